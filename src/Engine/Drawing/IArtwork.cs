@@ -1,0 +1,10 @@
+using SkiaSharp;
+
+namespace Pebblerun.Engine;
+
+/// <summary>Something too slow to draw every frame, which is baked into a bitmap for each size that it is shown at.</summary>
+internal interface IArtwork
+{
+    /// <summary>Draws into a rectangle of <paramref name="size"/> canvas units, y down.</summary>
+    void Bake(SKCanvas canvas, Vec2 size);
+}

@@ -1,0 +1,202 @@
+using SkiaSharp;
+
+namespace Pebblerun.Engine;
+
+/// <summary>What a graphic draws with, in its node's own space. It applies the node's placement, clip, opacity and material.</summary>
+public sealed class Painter
+{
+    private const int MostTints = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    // Lifted a little, so that what is greyed looks asleep rather than dirty.
+    private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
+        [.27f, .53f, .1f, 0, .1f, .27f, .53f, .1f, 0, .1f, .27f, .53f, .1f, 0, .12f, 0, 0, 0, 1, 0]);
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private SKCanvas canvas = null!;
+    private Matrix3x2 canvasToWindow, localToWindow;
+    private Material material = Material.Normal;
+    private Rect clip, windowClip;
+    private float pixelsPerUnit, alpha;
+    private int baseSaveCount;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>The rectangle of the node being drawn.</summary>
+    public Rect Rect { get; private set; }
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint) => DrawArtwork(sprite, rect, tint, localToWindow);
+
+    /// <summary>Draws a sprite whose size changes from frame to frame, without baking it anew for each.</summary>
+    public void DrawSprite(Sprite sprite, Vec2 center, Vec2 size, float degrees, Color tint, bool inScreenSpace = false)
+    {
+        var placement = Matrix3x2.CreateScale(size.X / sprite.Size.X, size.Y / sprite.Size.Y)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
+            * Matrix3x2.CreateTranslation(center.X, center.Y);
+        DrawArtwork(sprite, Rect.Around(Vec2.Zero, sprite.Size), tint, placement * (inScreenSpace ? canvasToWindow : localToWindow));
+    }
+
+    /// <summary>Stretches the middle of a sprite and keeps a border of its own units as it is.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, float border, Color tint)
+    {
+        var image = RasterCache.Get(sprite, sprite.Size, pixelsPerUnit);
+        var edge = Math.Min((int)MathF.Round(border * pixelsPerUnit), (Math.Min(image.Width, image.Height) - 1) / 2);
+        SetMatrix(Matrix3x2.CreateScale(1 / pixelsPerUnit, -1 / pixelsPerUnit) * TopLeftOf(rect) * localToWindow);
+        var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
+        canvas.DrawImageNinePatch(
+            image, middle, SKRect.Create(rect.Width * pixelsPerUnit, rect.Height * pixelsPerUnit), SKFilterMode.Linear, ImagePaint(tint));
+    }
+
+    public void FillRect(Rect rect, Color color)
+    {
+        SetMatrix(localToWindow);
+        canvas.DrawRect(ToSkia(rect), FillPaint(color));
+    }
+
+    /// <summary>Fills a rectangle around rounded holes.</summary>
+    public void FillAround(Rect rect, IReadOnlyList<Hole> holes, Color color)
+    {
+        SetMatrix(localToWindow);
+        canvas.Save();
+        foreach (var hole in holes)
+        {
+            using var outline = new SKRoundRect(ToSkia(hole.Rect), hole.Radius);
+            canvas.ClipRoundRect(outline, SKClipOperation.Difference, antialias: true);
+        }
+        canvas.DrawRect(ToSkia(rect), FillPaint(color));
+        canvas.Restore();
+    }
+
+    /// <summary>Draws a triangle for every three corners, blending their colours.</summary>
+    public void FillTriangles(IReadOnlyList<(Vec2 Point, Color Color)> corners)
+    {
+        SetMatrix(localToWindow);
+        using var mesh = SKVertices.CreateCopy(
+            SKVertexMode.Triangles, [.. corners.Select(c => new SKPoint(c.Point.X, c.Point.Y))], [.. corners.Select(c => c.Color.ToSkia())]);
+        canvas.DrawVertices(mesh, SKBlendMode.Dst, FillPaint(Color.White));
+    }
+
+    /// <summary>Cuts what is drawn until <see cref="PopClip"/> to a rectangle.</summary>
+    public void PushClip(Rect rect)
+    {
+        canvas.Save();
+        SetMatrix(localToWindow);
+        canvas.ClipRect(ToSkia(rect));
+    }
+
+    /// <summary>Cuts what is drawn until <see cref="PopClip"/> to a slice that starts at twelve o'clock and runs clockwise.</summary>
+    public void PushPieClip(Rect rect, float fraction)
+    {
+        canvas.Save();
+        SetMatrix(localToWindow);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(rect.Center.X, rect.Center.Y);
+        builder.ArcTo(ToSkia(rect.Grown(rect.Size.Length)), 90, -359.99f * fraction, forceMoveTo: false);
+        using var slice = builder.Detach();
+        canvas.ClipPath(slice, antialias: true);
+    }
+
+    public void PopClip() => canvas.Restore();
+
+    internal void Begin(SKCanvas target, Viewport viewport)
+    {
+        (canvas, canvasToWindow, pixelsPerUnit) = (target, viewport.CanvasToWindow, viewport.Scale);
+        baseSaveCount = canvas.Save();
+        ClipTo(Screen.Canvas);
+    }
+
+    internal void End() => canvas.RestoreToCount(baseSaveCount);
+
+    /// <summary>Takes on a graphic's surroundings, and tells whether anything of it can show.</summary>
+    internal bool Enter(in Placed placed, Graphic graphic)
+    {
+        if (placed.Clip.Width <= 0 || placed.Clip.Height <= 0)
+            return false;
+        if (placed.Clip != clip)
+            ClipTo(placed.Clip);
+        (Rect, alpha, material) = (placed.Rect, placed.Alpha, graphic.Material ?? placed.Material);
+        localToWindow = placed.Matrix * canvasToWindow;
+        return true;
+    }
+
+    internal void DrawArtwork(IArtwork artwork, Rect rect, Color tint) => DrawArtwork(artwork, rect, tint, localToWindow);
+
+    private void DrawArtwork(IArtwork artwork, Rect rect, Color tint, in Matrix3x2 toWindow)
+    {
+        var bounds = rect.Bounds(toWindow);
+        if (rect.Width <= 0 || rect.Height <= 0 || tint.A <= 0 || bounds.Intersection(windowClip) is not { Width: > 0, Height: > 0 })
+            return;
+
+        var image = RasterCache.Get(artwork, rect.Size, pixelsPerUnit * BakingZoom(toWindow));
+        if (IsPixelForPixel(toWindow, bounds, image))
+        {
+            // A plain copy is several times faster on the CPU than a filtered one, and sharper.
+            canvas.ResetMatrix();
+            var (x, y) = (MathF.Round(bounds.Center.X - image.Width / 2f), MathF.Round(bounds.Center.Y - image.Height / 2f));
+            canvas.DrawImage(image, x, y, SKSamplingOptions.Default, ImagePaint(tint));
+            return;
+        }
+        SetMatrix(Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height) * TopLeftOf(rect) * toWindow);
+        canvas.DrawImage(image, 0, 0, Smooth, ImagePaint(tint));
+    }
+
+    // A few fixed steps, so that a node that grows or shrinks is not baked again in every frame.
+    private float BakingZoom(in Matrix3x2 toWindow) =>
+        (MathF.Max(float.Hypot(toWindow.M11, toWindow.M12), float.Hypot(toWindow.M21, toWindow.M22)) / pixelsPerUnit) switch
+        {
+            < 0.26f => 0.25f,
+            < 0.55f => 0.5f,
+            < 1.3f => 1,
+            < 2.6f => 2,
+            _ => 4,
+        };
+
+    private bool IsPixelForPixel(in Matrix3x2 m, Rect bounds, SKImage image) =>
+        m is { M12: 0, M21: 0 } && MathF.Abs(m.M11 - pixelsPerUnit) < 1e-5f && MathF.Abs(m.M22 + pixelsPerUnit) < 1e-5f
+        && MathF.Abs(bounds.Width - image.Width) < 1 && MathF.Abs(bounds.Height - image.Height) < 1;
+
+    private void ClipTo(Rect area)
+    {
+        (clip, windowClip) = (area, area.Bounds(canvasToWindow));
+        canvas.RestoreToCount(baseSaveCount);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(ToSkia(windowClip));
+    }
+
+    private SKPaint ImagePaint(Color tint)
+    {
+        var opaqueTint = tint.WithAlpha(1).ToSkia();
+        var filter = material == Material.Grey ? Greying : opaqueTint == SKColors.White ? null : TintFilter(opaqueTint);
+        return Prepare(Color.White.WithAlpha(tint.A), filter);
+    }
+
+    private SKPaint FillPaint(Color color) => Prepare(color, material == Material.Grey ? Greying : null);
+
+    private SKPaint Prepare(Color color, SKColorFilter? filter)
+    {
+        paint.Color = color.WithAlpha(color.A * alpha).ToSkia();
+        paint.ColorFilter = filter;
+        paint.BlendMode = material == Material.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return paint;
+    }
+
+    private SKColorFilter TintFilter(SKColor tint)
+    {
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (tints.Count == MostTints)
+            tints.Clear();
+        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private static Matrix3x2 TopLeftOf(Rect rect) => Matrix3x2.CreateTranslation(rect.Min.X, rect.Max.Y);
+
+    private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
+}

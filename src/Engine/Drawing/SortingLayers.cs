@@ -1,0 +1,11 @@
+namespace Pebblerun.Engine;
+
+/// <summary>The named layers, back to front. Nodes that name none, or an unknown one, are drawn behind them all.</summary>
+public static class SortingLayers
+{
+    private static string[] names = [];
+
+    public static void Define(params string[] backToFront) => names = backToFront;
+
+    internal static int Rank(string name) => Array.IndexOf(names, name) + 1;
+}

@@ -1,0 +1,75 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pebblerun.Engine;
+
+/// <summary>A drawing (SVG) or a bitmap. A drawing is only parsed when it is first shown.</summary>
+public sealed class Sprite : IArtwork
+{
+    private readonly byte[] file;
+    private readonly bool isDrawing;
+    private SKSvg? drawing;
+
+    private Sprite(string name, byte[] file, Vec2 size, bool isDrawing) => (Name, this.file, Size, this.isDrawing) = (name, file, size, isDrawing);
+
+    public string Name { get; }
+
+    /// <summary>In canvas units: a drawing's view box, or a bitmap's pixels.</summary>
+    public Vec2 Size { get; }
+
+    /// <summary>The sprite of a key. A missing one is logged as an error.</summary>
+    public static Sprite? Named(string key)
+    {
+        if (!Assets.Has<Sprite>(key))
+            Log.Error($"The content has no sprite \"{key}\".");
+        return Assets.Load<Sprite>(key);
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are neither a drawing nor a bitmap.</exception>
+    public static Sprite FromBytes(string name, byte[] file) =>
+        file.AsSpan().TrimStart("\uFEFF \t\r\n"u8).StartsWith("<"u8)
+            ? new(name, file, ReadViewBox(file), isDrawing: true)
+            : FromBitmap(name, file);
+
+    /// <summary>Takes bitmaps only, for what comes from outside: a drawing can refer to other files.</summary>
+    /// <exception cref="InvalidDataException">The bytes are no bitmap.</exception>
+    public static Sprite FromBitmap(string name, byte[] file) => file.Length > 0 && SKBitmap.DecodeBounds(file) is { IsEmpty: false } bounds
+        ? new(name, file, (bounds.Width, bounds.Height), isDrawing: false)
+        : throw new InvalidDataException("It is not a picture.");
+
+    void IArtwork.Bake(SKCanvas canvas, Vec2 size)
+    {
+        if (!isDrawing)
+        {
+            using var bitmap = SKImage.FromEncodedData(file);
+            canvas.DrawImage(bitmap, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            return;
+        }
+        if (drawing is null)
+        {
+            drawing = new SKSvg();
+            drawing.Load(new MemoryStream(file));
+        }
+        var picture = drawing.Picture ?? throw new InvalidDataException($"The drawing \"{Name}\" is empty.");
+        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    private static Vec2 ReadViewBox(byte[] file)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new MemoryStream(file), new() { DtdProcessing = DtdProcessing.Ignore });
+            reader.MoveToContent();
+            return reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var width, var height]
+                ? (float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
+                : throw new InvalidDataException("The drawing has no viewBox.");
+        }
+        catch (Exception fault) when (fault is XmlException or FormatException)
+        {
+            throw new InvalidDataException(fault.Message, fault);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Pebblerun.Engine;
+
+/// <summary>What a window or a test harness gives the engine.</summary>
+public sealed record HostOptions(string DataFolder)
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    /// <summary>Answers requests to <see cref="Web.InProcessHost"/> without opening a port.</summary>
+    public HttpMessageHandler? InProcessServer { get; init; }
+}
+
+/// <summary>The engine's side of the program that runs it: start, focus and stop.</summary>
+public static class Host
+{
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>The frames a second that the game asks the host for.</summary>
+    public static int FrameRate { get; set; } = 60;
+
+    public static bool IsQuitting { get; private set; }
+
+    /// <exception cref="DataFolderException">The data folder can't be written, or another game is using it.</exception>
+    public static void Start(HostOptions options)
+    {
+        Clock.Provider = options.Clock;
+        Rng.Seed(options.Seed);
+        Web.Start(options.InProcessServer);
+        Files.DataFolder = Path.GetFullPath(options.DataFolder);
+        Storage.Open(Files.DataFolder);
+    }
+
+    /// <summary>Tells the components at the start of the next frame.</summary>
+    public static void SetFocus(bool hasFocus) => Loop.Post(() =>
+    {
+        if (hasFocus == HasFocus)
+            return;
+        HasFocus = hasFocus;
+        Lifecycle.FocusChanges.Run(onlyStarted: false);
+    });
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public static void Quit() => IsQuitting = true;
+
+    public static void Stop()
+    {
+        Web.Stop();
+        Storage.Close();
+        RasterCache.Clear();
+    }
+}

@@ -1,0 +1,145 @@
+using Microsoft.Data.Sqlite;
+
+namespace Pebblerun.Engine;
+
+/// <summary>The save file: two tables of one SQLite file, committed together at the end of each frame.</summary>
+public static class Storage
+{
+    public const string FileName = "save.db";
+
+    private const int Corrupt = 11, NotADatabase = 26, WrongLayout = 1;
+    private const double RetrySeconds = 2;
+
+    private static SqliteConnection? connection;
+    private static FileStream? folderLock;
+    private static double nextAttempt;
+
+    /// <summary>The player's progress.</summary>
+    public static Table Save { get; } = new("save");
+
+    public static Table Preferences { get; } = new("preferences");
+
+    private static Table[] Tables { get; } = [Save, Preferences];
+
+    internal static void Open(string folder)
+    {
+        try
+        {
+            Lock(folder);
+            LoadOrSetAside(Path.Combine(folder, FileName));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            Close();
+            throw new DataFolderException($"The data folder {folder} can't be written: {fault.Message}", fault);
+        }
+    }
+
+    internal static void Commit()
+    {
+        if (connection is null || Save.Unsaved.Count + Preferences.Unsaved.Count == 0 || Time.Real < nextAttempt)
+            return;
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            foreach (var table in Tables)
+                WriteUnsaved(table);
+            transaction.Commit();
+            Array.ForEach(Tables, static table => table.Unsaved.Clear());
+        }
+        catch (SqliteException fault)
+        {
+            nextAttempt = Time.Real + RetrySeconds;
+            Log.Error($"The game could not be saved, and will try again: {fault.Message}");
+        }
+    }
+
+    internal static void Close()
+    {
+        nextAttempt = 0;
+        Commit();
+        connection?.Dispose();
+        folderLock?.Dispose();
+        (connection, folderLock) = (null, null);
+    }
+
+    private static void Lock(string folder)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "lock");
+        try
+        {
+            folderLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException fault) when (File.Exists(path) && IsSharingViolation(fault))
+        {
+            throw new DataFolderException($"Another game is already running on the data folder {folder}.", fault);
+        }
+    }
+
+    // Windows reports a sharing violation; Linux and macOS report their own numbers for "would block".
+    private static bool IsSharingViolation(IOException fault) => (fault.HResult & 0xffff) is 32 or 11 or 35;
+
+    private static void LoadOrSetAside(string path)
+    {
+        try
+        {
+            Load(path);
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is Corrupt or NotADatabase or WrongLayout)
+        {
+            connection?.Dispose();
+            Log.Warning($"The save file can't be read ({fault.Message}) and was set aside as {SetAside(path)}");
+            Load(path);
+        }
+    }
+
+    private static void Load(string path)
+    {
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(source.ToString());
+        connection.Open();
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        foreach (var table in Tables)
+        {
+            table.Rows.Clear();
+            Execute($"CREATE TABLE IF NOT EXISTS {table.Name} (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL)");
+            using var query = Command($"SELECT key, value FROM {table.Name}");
+            using var rows = query.ExecuteReader();
+            while (rows.Read())
+                table.Rows[rows.GetString(0)] = rows.GetString(1);
+        }
+    }
+
+    private static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
+        foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix);
+        return aside;
+    }
+
+    private static void WriteUnsaved(Table table)
+    {
+        foreach (var key in table.Unsaved)
+        {
+            if (table.Rows.TryGetValue(key, out var value))
+                Execute($"INSERT OR REPLACE INTO {table.Name} VALUES ($key, $value)", new("$key", key), new("$value", value));
+            else
+                Execute($"DELETE FROM {table.Name} WHERE key = $key", new SqliteParameter("$key", key));
+        }
+    }
+
+    private static void Execute(string sql, params SqliteParameter[] parameters)
+    {
+        using var command = Command(sql);
+        command.Parameters.AddRange(parameters);
+        command.ExecuteNonQuery();
+    }
+
+    private static SqliteCommand Command(string sql)
+    {
+        var command = connection!.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+}
