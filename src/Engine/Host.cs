@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pebblerun.Engine;
 
 /// <summary>What a window or a test harness gives the engine.</summary>
@@ -24,6 +26,7 @@ public static class Host
     /// <exception cref="DataFolderException">The data folder can't be written, or another game is using it.</exception>
     public static void Start(HostOptions options)
     {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Clock.Provider = options.Clock;
         Rng.Seed(options.Seed);
         Web.Start(options.InProcessServer);

@@ -13,8 +13,8 @@ public static class Web
     private static readonly List<Pending> pending = [];
     private static HttpClient? network, inProcess;
 
-    /// <summary>Whether an answer is still being waited for.</summary>
-    public static bool IsBusy => pending.Count > 0;
+    /// <summary>Whether any request is still on the wire.</summary>
+    public static bool IsTransferring => pending.Exists(static request => !request.Transfer.IsCompleted);
 
     public static Operation<WebResponse> Send(WebRequest request)
     {

@@ -14,7 +14,7 @@ public static class Device
 
     public static string Language => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
-    public static string Country => CultureInfo.CurrentCulture.Name.Split('-') is [_, .., var region] ? region : "";
+    public static string Country => CultureInfo.CurrentUICulture.Name.Split('-') is [_, .., var region] ? region : "";
 
     public static string AppVersion => typeof(Device).Assembly.GetName().Version!.ToString(3);
 

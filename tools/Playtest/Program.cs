@@ -1,0 +1,12 @@
+using System.CommandLine;
+
+namespace Pebblerun.Playtest;
+
+/// <summary>Plays the game without a window.</summary>
+internal static class Program
+{
+    private static int Main(string[] args) => new RootCommand("Plays Pebblerun without a window.")
+    {
+        ShotsCommand.Create(),
+    }.Parse(args).Invoke();
+}
