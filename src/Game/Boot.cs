@@ -28,5 +28,5 @@ public static class Boot
     }
 
     /// <summary>Opens the start scene on the next frame.</summary>
-    public static void Launch() => Loop.Post(() => Scenes.Open(Assets.Require<Template>(StartScene)));
+    public static void Launch(string scene = StartScene) => Loop.Post(() => Scenes.Open(Assets.Require<Template>(scene)));
 }

@@ -39,6 +39,16 @@ public sealed class Sprite : IArtwork
         ? new(name, file, (bounds.Width, bounds.Height), isDrawing: false)
         : throw new InvalidDataException("It is not a picture.");
 
+    /// <summary>The sprite's pixels at a size, row by row from the top.</summary>
+    public byte[] ToRgba(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        ((IArtwork)this).Bake(canvas, (width, height));
+        return bitmap.Bytes;
+    }
+
     void IArtwork.Bake(SKCanvas canvas, Vec2 size)
     {
         if (!isDrawing)
