@@ -1,16 +1,19 @@
 namespace Pebblerun.Engine;
 
 /// <summary>
-/// Moves a content node inside its own rectangle, by drag, inertia and the wheel, and springs back from beyond the ends.
-/// The content is a direct child, usually docked at the upper left.
+/// Moves a content node inside its parent's rectangle, by drag, inertia and the wheel, and springs back from beyond the ends.
+/// The content is usually docked at the upper left.
 /// </summary>
 public class ScrollView : Component, IDragHandler, IPressHandler, IWheelHandler
 {
     private const float WheelStep = 140, SpringSeconds = 0.1f, SpeedLeftAfterASecond = 0.1f, RestingSpeed = 10, Resistance = 0.5f;
 
-    private Vec2 grabbedAt, contentAtGrab, lastPosition;
+    private Vec2 grabbedAt, contentAtGrab, draggedTo, lastPosition;
 
     public Node Content { get; set; } = null!;
+
+    /// <summary>The node in which the content moves: this one, or one below it.</summary>
+    public Node View => Content.Parent ?? Node;
 
     public bool Horizontal { get; set; }
 
@@ -36,26 +39,26 @@ public class ScrollView : Component, IDragHandler, IPressHandler, IWheelHandler
     {
         get
         {
-            var (hidden, travel) = (Node.Rect.Min - ContentRect.Min, Travel);
+            var (hidden, travel) = (View.Rect.Min - ContentRect.Min, Travel);
             return (travel.X > 0 ? hidden.X / travel.X : 0, travel.Y > 0 ? hidden.Y / travel.Y : 1);
         }
         set
         {
-            Content.AnchoredPosition += (Node.Rect.Min - value * Travel - ContentRect.Min) * Axes;
+            Content.AnchoredPosition += (View.Rect.Min - value * Travel - ContentRect.Min) * Axes;
             Velocity = Vec2.Zero;
         }
     }
 
     private Vec2 Axes => (Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
-    private Vec2 Travel => ContentRect.Size - Node.Size;
+    private Vec2 Travel => ContentRect.Size - View.Size;
 
     // Content smaller than the view counts as filling it, spread around its pivot, so that it has one place to rest.
     private Rect ContentRect
     {
         get
         {
-            var size = new Vec2(MathF.Max(Content.Width, Node.Width), MathF.Max(Content.Height, Node.Height));
+            var size = new Vec2(MathF.Max(Content.Width, View.Width), MathF.Max(Content.Height, View.Height));
             return new(Content.LocalPosition.XY - Content.Pivot * size, size);
         }
     }
@@ -65,12 +68,15 @@ public class ScrollView : Component, IDragHandler, IPressHandler, IWheelHandler
     {
         get
         {
-            var (low, high) = (Node.Rect.Min - ContentRect.Min, Node.Rect.Max - ContentRect.Max);
+            var (low, high) = (View.Rect.Min - ContentRect.Min, View.Rect.Max - ContentRect.Max);
             return new Vec2(Gap(low.X, high.X), Gap(low.Y, high.Y)) * Axes;
 
             static float Gap(float low, float high) => low < -0.001f ? low : high > 0.001f ? high : 0;
         }
     }
+
+    /// <summary>Stops coasting, and lets go of a drag that is under way.</summary>
+    public void Halt() => (IsDragging, Velocity) = (false, Vec2.Zero);
 
     public virtual void OnPress(PointerEvent pointer) => Velocity = Vec2.Zero;
 
@@ -78,15 +84,20 @@ public class ScrollView : Component, IDragHandler, IPressHandler, IWheelHandler
     {
     }
 
-    public virtual void OnDragBegin(PointerEvent pointer) =>
-        (IsDragging, grabbedAt, contentAtGrab) = (true, Node.ScreenToLocal(pointer.Position - pointer.Delta), Content.AnchoredPosition);
+    public virtual void OnDragBegin(PointerEvent pointer)
+    {
+        (IsDragging, grabbedAt) = (true, View.ScreenToLocal(pointer.Position - pointer.Delta));
+        contentAtGrab = draggedTo = Content.AnchoredPosition;
+    }
 
     public virtual void OnDrag(PointerEvent pointer)
     {
         if (!IsDragging)
             return;
-        Content.AnchoredPosition = contentAtGrab + (Node.ScreenToLocal(pointer.Position) - grabbedAt) * Axes;
-        Content.AnchoredPosition += Overshoot * (IsElastic ? 1 - Resistance : 1);
+        // Where the code has moved the content under the finger, the drag goes on from there.
+        contentAtGrab += Content.AnchoredPosition - draggedTo;
+        Content.AnchoredPosition = contentAtGrab + (View.ScreenToLocal(pointer.Position) - grabbedAt) * Axes;
+        draggedTo = Content.AnchoredPosition += Overshoot * (IsElastic ? 1 - Resistance : 1);
     }
 
     public virtual void OnDragEnd(PointerEvent pointer) => IsDragging = false;
@@ -100,7 +111,7 @@ public class ScrollView : Component, IDragHandler, IPressHandler, IWheelHandler
         Content.AnchoredPosition += Overshoot;
     }
 
-    protected internal override void OnDisable() => (IsDragging, Velocity) = (false, Vec2.Zero);
+    protected internal override void OnDisable() => Halt();
 
     protected internal override void OnFrame()
     {

@@ -86,12 +86,5 @@ public static partial class Kit
             new Node("Text").Stretched(22, 14, 22, 14).Clipping().Holding(hint.Stretched(4), label.Stretched(4).Holding(caret)));
     }
 
-    /// <summary>A clipped view over a column that grows with what it holds.</summary>
-    public static ScrollView ScrollColumn(float width, float height, float gap, params IEnumerable<SceneObject> rows)
-    {
-        var content = new Column { Gap = gap, Padding = gap, FitsContent = true }.Sized(width, 0).Docked(Anchor.Top).Holding(rows);
-        return new ScrollView { Content = content.Node }.Sized(width, height).Clipping().Holding(content);
-    }
-
     private static float LipOf(float height) => Math.Clamp(MathF.Round(height / 11), 6, 16);
 }
