@@ -41,6 +41,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         // A window in any other pixel format gets a converted copy.
         if (target->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
             target = staging = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
+        var info = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        surface = SKSurface.Create(info, target->pixels, target->pitch);
     }
 }

@@ -10,8 +10,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(RendererKind renderer, Int2 size)
     {
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        Handle = SDL_CreateWindow("Pebblerun"u8, size.X, size.Y, renderer == RendererKind.Gpu ? flags | SDL_WindowFlags.SDL_WINDOW_OPENGL : flags);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN | (renderer == RendererKind.Gpu ? SDL_WindowFlags.SDL_WINDOW_OPENGL : 0);
+        Handle = SDL_CreateWindow("Pebblerun"u8, size.X, size.Y, flags);
         if (Handle is null)
             throw new WindowException("Can't open a window");
         try

@@ -30,10 +30,16 @@ internal sealed record Options(string DataFolder, RendererKind Renderer, Int2? S
             HelpName = "gpu|cpu",
             CustomParser = ParseRenderer,
         };
-        var size = new Option<Int2?>("--size") { Description = "The window's size at the start.", HelpName = "WxH", CustomParser = ParseSize };
+        var size = new Option<Int2?>("--size")
+        {
+            Description = "The window's size at the start.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
         var scene = new Option<string>("--scene") { Hidden = true, DefaultValueFactory = _ => Boot.StartScene };
         var command = new RootCommand("Pebblerun, a swap-and-match puzzle game.") { dataFolder, renderer, size, scene };
-        command.SetAction(given => run(new(given.GetValue(dataFolder)!, given.GetValue(renderer), given.GetValue(size), given.GetValue(scene)!)));
+        command.SetAction(given =>
+            run(new(given.GetValue(dataFolder)!, given.GetValue(renderer), given.GetValue(size), given.GetValue(scene)!)));
 
         var result = command.Parse(args);
         if (result.Errors is not [var mistake, ..])
@@ -58,7 +64,8 @@ internal sealed record Options(string DataFolder, RendererKind Renderer, Int2? S
 
     private static Int2? ParseSize(ArgumentResult result)
     {
-        if (result.Tokens[0].Value.Split('x', 'X') is [var first, var second] && IsSide(first, out var width) && IsSide(second, out var height))
+        var sides = result.Tokens[0].Value.Split('x', 'X');
+        if (sides is [var first, var second] && IsSide(first, out var width) && IsSide(second, out var height))
             return new(width, height);
         result.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
         return null;

@@ -52,7 +52,8 @@ public sealed class Clip(float length)
     }
 
     /// <summary>Drives any other number.</summary>
-    public Clip Animate(string target, Curve curve, Action<Node, float> set) => Add(target, (node, time, _) => set(node, curve.Evaluate(time)));
+    public Clip Animate(string target, Curve curve, Action<Node, float> set) =>
+        Add(target, (node, time, _) => set(node, curve.Evaluate(time)));
 
     /// <summary>Calls a component of the player's node, if it has one of that kind.</summary>
     public Clip Call<T>(float time, Action<T> call) where T : class => At(time, player =>

@@ -69,6 +69,8 @@ public class ClipPlayer : Component
             Log.Guard(active[i], static player => player.playback?.Step());
     }
 
+    internal override void PartFromOriginal() => Stop();
+
     protected internal override void OnEnable()
     {
         if (PlaysOnEnable)
@@ -82,7 +84,9 @@ public class ClipPlayer : Component
     /// <summary>One run of one clip.</summary>
     private sealed class Playback(ClipPlayer player, string name, Clip clip, bool loops, Action? ended)
     {
-        private readonly Node?[] targets = [.. clip.Tracks.Select(track => track.Target == "" ? player.Node : player.Node.Find(track.Target))];
+        private readonly Node?[] targets =
+            [.. clip.Tracks.Select(track => track.Target == "" ? player.Node : player.Node.Find(track.Target))];
+
         private float time;
         private int nextEvent;
 
@@ -109,7 +113,7 @@ public class ClipPlayer : Component
             var isAtEnd = time + 1e-5f >= clip.Length;
             if (isAtEnd)
                 time = MathF.Max(time, clip.Length);
-            Pose();
+            Log.Guard(this, static playback => playback.Pose());
             while (IsCurrent && nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= time)
                 Log.Guard(player, clip.Events[nextEvent++].Raise);
             if (IsCurrent && isAtEnd)

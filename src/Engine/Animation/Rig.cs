@@ -23,20 +23,30 @@ public sealed class Rig : ClipPlayer
         ResetPose();
         foreach (var (bone, key) in skin)
             Bone(bone)?.Get<Image>()?.Sprite = Sprite.Named(key);
-        setupPose = null;
+        setupPose = PoseNow();
     }
 
     public void ResetPose()
     {
-        setupPose ??= [.. Node.SelfAndDescendants().Skip(1).Select(bone => new BonePose(bone))];
+        setupPose ??= PoseNow();
         setupPose.ForEach(static pose => pose.Restore());
+    }
+
+    internal override void PartFromOriginal()
+    {
+        base.PartFromOriginal();
+        setupPose = null;
     }
 
     private protected override void Prepare() => ResetPose();
 
+    private List<BonePose> PoseNow() => [.. Node.SelfAndDescendants().Skip(1).Select(bone => new BonePose(bone))];
+
     private sealed class BonePose(Node bone)
     {
-        private readonly (Vec2, Vec3, Vec3, float, bool) state = (bone.AnchoredPosition, bone.LocalScale, bone.LocalAngles, bone.Alpha, bone.IsActive);
+        private readonly (Vec2, Vec3, Vec3, float, bool) state =
+            (bone.AnchoredPosition, bone.LocalScale, bone.LocalAngles, bone.Alpha, bone.IsActive);
+
         private readonly Sprite? sprite = bone.Get<Image>()?.Sprite;
 
         public void Restore()

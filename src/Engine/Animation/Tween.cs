@@ -75,7 +75,7 @@ public abstract class Tween
     {
         foreach (var tween in running)
         {
-            if (tween.Owner.Node == node)
+            if (!tween.isInSequence && tween.Owner.Node == node)
                 tween.Kill();
         }
     }
@@ -95,14 +95,14 @@ public abstract class Tween
         var current = isOver ? cycles - 1 : (int)(Math.Max(time, 0) / Duration);
         if (current > cycle)
         {
-            Show(IsBackwards ? 0 : Duration);
+            ShowGuarded(IsBackwards ? 0 : Duration);
             RewindContent();
             cycle = current;
         }
         var within = isOver ? Duration : (float)Math.Max(time - (double)current * Duration, 0);
-        Show(IsBackwards ? Duration - within : within);
+        ShowGuarded(IsBackwards ? Duration - within : within);
         if (IsRunning)
-            stepped?.Invoke();
+            Log.Guard(stepped);
         if (!isOver || !IsRunning)
             return;
         HasEnded = true;
@@ -122,6 +122,9 @@ public abstract class Tween
     }
 
     private bool IsBackwards => pingPongs && cycle % 2 == 1;
+
+    // A setter that throws must not keep the tween from ending, for somebody may be waiting for that.
+    private void ShowGuarded(float time) => Log.Guard((Tween: this, Time: time), static step => step.Tween.Show(step.Time));
 
     private void Step()
     {

@@ -21,7 +21,8 @@ public static class Tweens
             Float(node, () => node.LocalPosition.Y, y, seconds, value => node.LocalPosition = node.LocalPosition with { Y = value });
 
         public Tween MoveAnchoredTo(Vec2 target, float seconds) =>
-            new ValueTween<Vec2>(node, () => node.AnchoredPosition, _ => target, seconds, Vec2.Lerp, value => node.AnchoredPosition = value);
+            new ValueTween<Vec2>(
+                node, () => node.AnchoredPosition, _ => target, seconds, Vec2.Lerp, value => node.AnchoredPosition = value);
 
         /// <summary>Moves from where it stands through world points, in straight stretches at an even speed.</summary>
         public Tween MoveAlong(IReadOnlyList<Vec3> points, float seconds) =>
@@ -37,11 +38,12 @@ public static class Tweens
         public Tween ScaleTo(float target, float seconds) => node.ScaleTo(Vec3.One * target, seconds);
 
         /// <summary>Turns to a local angle, the whole way: 720 is two turns.</summary>
-        public Tween TurnTo(float degrees, float seconds) => Float(node, () => node.LocalAngle, degrees, seconds, value => node.LocalAngle = value);
+        public Tween TurnTo(float degrees, float seconds) =>
+            Float(node, () => node.LocalAngle, degrees, seconds, value => node.LocalAngle = value);
 
         public Tween FadeTo(float alpha, float seconds) => Float(node, () => node.Alpha, alpha, seconds, value => node.Alpha = value);
 
-        /// <summary>Stops every tween of the node and its components, without calling back.</summary>
+        /// <summary>Stops the tweens of the node and its components without calling back. A sequence stops whole or not at all.</summary>
         public void KillTweens() => Tween.KillAll(node);
 
         private Tween MoveLocal(Func<Vec3, Vec3> target, float seconds) =>
@@ -61,7 +63,7 @@ public static class Tweens
         new(owner, get, _ => target, seconds, Maths.Lerp, set);
 
     private static ValueTween<Vec3> Along(Node node, IReadOnlyList<Vec3> points, float seconds, Func<Vec3> get, Action<Vec3> set) =>
-        new(node, get, start => points.Count > 0 ? points[^1] : start, seconds, (start, end, t) => t >= 1 ? end : PointOn(start, points, t), set);
+        new(node, get, points.LastOrDefault, seconds, (start, end, t) => t >= 1 ? end : PointOn(start, points, t), set);
 
     private static Vec3 PointOn(Vec3 start, IReadOnlyList<Vec3> points, float fraction)
     {

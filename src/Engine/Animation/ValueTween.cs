@@ -1,7 +1,8 @@
 namespace Pebblerun.Engine;
 
 /// <summary>Blends one value. It reads its start when it first moves, so it can wait its turn in a sequence.</summary>
-internal sealed class ValueTween<T>(SceneObject owner, Func<T> get, Func<T, T> target, float seconds, Func<T, T, float, T> blend, Action<T> set)
+internal sealed class ValueTween<T>(
+    SceneObject owner, Func<T> get, Func<T, T> target, float seconds, Func<T, T, float, T> blend, Action<T> set)
     : Tween(owner) where T : struct
 {
     private T? from;

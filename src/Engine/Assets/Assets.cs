@@ -66,7 +66,8 @@ public static class Assets
         Register(key, () => new Template(key, builder), labels);
 
     /// <summary>Registers an asset that is made when it is first asked for.</summary>
-    public static void Register<T>(string key, Func<T> make, params string[] labels) where T : class => Add(new(key, typeof(T), make, labels));
+    public static void Register<T>(string key, Func<T> make, params string[] labels) where T : class =>
+        Add(new(key, typeof(T), make, labels));
 
     public static bool Has<T>(string key) where T : class => Find(key, typeof(T)) is not null;
 

@@ -23,7 +23,7 @@ public static class Json
             new Via<Vec2, float[]>(v => [v.X, v.Y], a => new(a[0], a[1])),
             new Via<Vec3, float[]>(v => [v.X, v.Y, v.Z], a => new(a[0], a[1], a.ElementAtOrDefault(2))),
             new Via<Int2, int[]>(v => [v.X, v.Y], a => new(a[0], a[1])),
-            new Via<Color, string>(color => color.ToString(), text => Color.TryParse(text, out var color) ? color : throw new JsonException()),
+            new Via<Color, string>(color => color.ToString(), ParseColor),
             new Via<Curve, CurveKeys>(CurveKeys.Of, keys => keys.ToCurve()),
             new Via<AssetKey, string>(asset => asset.Key, key => new(key)),
             new Via<Sprite, string>(sprite => sprite.Name, Named<Sprite>),
@@ -35,6 +35,8 @@ public static class Json
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    private static Color ParseColor(string text) => Color.TryParse(text, out var color) ? color : throw new JsonException();
 
     private static T? Named<T>(string key) where T : class
     {

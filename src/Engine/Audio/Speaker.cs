@@ -56,7 +56,15 @@ public sealed class Speaker : Component
         (quietAt, pausedAt) = (0, -1);
     }
 
+    internal override void PartFromOriginal()
+    {
+        voices.Clear();
+        Stop();
+    }
+
     protected internal override void OnDisable() => Stop();
+
+    protected internal override void OnDestroy() => Stop();
 
     private void Start(Sound sound, bool loops)
     {

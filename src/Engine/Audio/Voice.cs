@@ -25,7 +25,9 @@ internal sealed class Voice(Sound sound, float pitch, bool loops)
             if (position < samples.Length)
                 continue;
             position %= samples.Length;
-            IsOver |= !loops;
+            // Never written back as false: the game's thread may just have stopped this voice.
+            if (!loops)
+                IsOver = true;
         }
     }
 }

@@ -4,7 +4,8 @@ namespace Pebblerun.Engine;
 
 /// <summary>A node as it stands on the screen, with all that it inherits. Lengths are canvas units around the screen's centre.</summary>
 internal record struct Placed(
-    Node Node, Matrix3x2 Matrix, Rect Rect, Rect Clip, float Alpha, Material Material, bool IgnoresPointer, int Layer, int Order, int Index);
+    Node Node, Matrix3x2 Matrix, Rect Rect, Rect Clip, float Alpha, Material Material,
+    bool IgnoresPointer, int Layer, int Order, int Index);
 
 /// <summary>The active nodes, back to front: the order in which they are drawn, and the reverse of that in which they are hit.</summary>
 internal sealed class DisplayList

@@ -22,5 +22,6 @@ internal static class Fonts
         return font;
     }
 
-    private static SKFont Open(SKTypeface typeface) => new(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    private static SKFont Open(SKTypeface typeface) =>
+        new(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 }

@@ -76,7 +76,9 @@ public sealed class Painter
     {
         SetMatrix(localToWindow);
         using var mesh = SKVertices.CreateCopy(
-            SKVertexMode.Triangles, [.. corners.Select(c => new SKPoint(c.Point.X, c.Point.Y))], [.. corners.Select(c => c.Color.ToSkia())]);
+            SKVertexMode.Triangles,
+            [.. corners.Select(corner => new SKPoint(corner.Point.X, corner.Point.Y))],
+            [.. corners.Select(corner => corner.Color.ToSkia())]);
         canvas.DrawVertices(mesh, SKBlendMode.Dst, FillPaint(Color.White));
     }
 

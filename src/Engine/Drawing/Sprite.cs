@@ -12,7 +12,8 @@ public sealed class Sprite : IArtwork
     private readonly bool isDrawing;
     private SKSvg? drawing;
 
-    private Sprite(string name, byte[] file, Vec2 size, bool isDrawing) => (Name, this.file, Size, this.isDrawing) = (name, file, size, isDrawing);
+    private Sprite(string name, byte[] file, Vec2 size, bool isDrawing) =>
+        (Name, this.file, Size, this.isDrawing) = (name, file, size, isDrawing);
 
     public string Name { get; }
 

@@ -83,7 +83,9 @@ public static class Pointer
         var pointer = EventHere();
         if (Keyboard.Focused is { } field && pointer.Hit?.IsWithin(field.Node) != true)
             field.Unfocus();
-        (pressed, tapped, dragged) = (HandlerOf<IPressHandler>(pointer.Hit), HandlerOf<ITapHandler>(pointer.Hit), HandlerOf<IDragHandler>(pointer.Hit));
+        pressed = HandlerOf<IPressHandler>(pointer.Hit);
+        tapped = HandlerOf<ITapHandler>(pointer.Hit);
+        dragged = HandlerOf<IDragHandler>(pointer.Hit);
         Send<IPressHandler>(pressed, handler => handler.OnPress(pointer));
     }
 

@@ -138,6 +138,9 @@ public abstract class Component : SceneObject
             Log.Guard(this, static component => component.OnDestroy());
     }
 
+    /// <summary>Called on a copy, to let go of what only its original may hold.</summary>
+    internal virtual void PartFromOriginal() { }
+
     internal Component CopyUnattached()
     {
         var copy = (Component)MemberwiseClone();

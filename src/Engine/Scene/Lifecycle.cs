@@ -52,8 +52,8 @@ internal static class Lifecycle
     {
         private readonly List<Component> members = [];
 
-        public bool IsUsedBy(Type type) =>
-            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Component);
+        public bool IsUsedBy(Type type) => type.GetMember(hook, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
+            .Any(static method => method.DeclaringType != typeof(Component));
 
         public void Add(Component component) => members.Add(component);
 

@@ -13,8 +13,9 @@ public sealed partial class Node
     {
         var twins = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = CopyStructure(twins);
-        foreach (var component in twins.Values.OfType<Component>())
-            Redirect(component, twins);
+        var copied = twins.Values.OfType<Component>().ToList();
+        copied.ForEach(component => Redirect(component, twins));
+        copied.ForEach(static component => component.PartFromOriginal());
         return (parent.OrNull() ?? Scenes.ActiveRoot).AddChild(copy);
     }
 
@@ -62,7 +63,7 @@ public sealed partial class Node
         Delegate callback => Delegate.Combine([.. callback.GetInvocationList().Select(call => TwinOfCall(call, twins))]),
         Array array => WithTwins((IList)array.Clone(), twins),
         IList when Is(value, typeof(List<>)) => WithTwins((IList)Activator.CreateInstance(value.GetType(), [value])!, twins),
-        IDictionary when Is(value, typeof(Dictionary<,>)) => Activator.CreateInstance(value.GetType(), [value]),
+        IDictionary when Is(value, typeof(Dictionary<,>)) => Activator.CreateInstance(value.GetType(), [value, ComparerOf(value)]),
         _ => value,
     };
 
@@ -75,6 +76,9 @@ public sealed partial class Node
             list[i] = TwinOf(list[i], twins);
         return list;
     }
+
+    private static object? ComparerOf(object dictionary) =>
+        dictionary.GetType().GetProperty(nameof(Dictionary<,>.Comparer))!.GetValue(dictionary);
 
     private static bool Is(object value, Type generic) =>
         value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;

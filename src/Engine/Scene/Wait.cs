@@ -24,7 +24,8 @@ public readonly struct Wait
     internal Moment When { get; }
 
     internal bool IsOver =>
-        Time.Frame >= firstFrame && Time.Exact + Slack >= scaledDeadline && Time.Real + Slack >= realDeadline && (condition?.Invoke() ?? true);
+        Time.Frame >= firstFrame && Time.Exact + Slack >= scaledDeadline && Time.Real + Slack >= realDeadline
+        && (condition?.Invoke() ?? true);
 
     /// <summary>Seconds of scaled time.</summary>
     public static Wait Seconds(float seconds) => new(Moment.Frame, 1, scaled: Time.Exact + seconds);

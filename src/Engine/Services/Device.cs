@@ -36,9 +36,9 @@ public static class Device
     /// <summary>Opens a web or mail address, and nothing else.</summary>
     public static bool OpenAddress(string address)
     {
-        if (AddressOpener is null || !Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
             return false;
-        AddressOpener(uri);
-        return true;
+        AddressOpener?.Invoke(uri);
+        return AddressOpener is not null;
     }
 }

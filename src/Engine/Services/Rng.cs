@@ -10,7 +10,7 @@ public static class Rng
 
     public static void Seed(int seed) => source = new(seed);
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; equal bounds give that bound.</summary>
+    /// <summary>A whole number from the first bound up to but not including the second; equal bounds give that bound.</summary>
     public static int Range(int min, int max) => min <= max ? source.Next(min, max) : source.Next(max, min) + 1;
 
     public static float Range(float min, float max) => Maths.Lerp(min, max, Value);

@@ -50,7 +50,7 @@ public static class Storage
         catch (SqliteException fault)
         {
             nextAttempt = Time.Real + RetrySeconds;
-            Log.Error($"The game could not be saved, and will try again: {fault.Message}");
+            Log.Error($"The game could not be saved: {fault.Message}");
         }
     }
 
@@ -98,6 +98,7 @@ public static class Storage
         var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(source.ToString());
         connection.Open();
+        CheckIntegrity();
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         foreach (var table in Tables)
         {
@@ -108,6 +109,14 @@ public static class Storage
             while (rows.Read())
                 table.Rows[rows.GetString(0)] = rows.GetString(1);
         }
+    }
+
+    // Damage to an index would let the file be read, and then fail every write.
+    private static void CheckIntegrity()
+    {
+        using var check = Command("PRAGMA integrity_check(1)");
+        if (check.ExecuteScalar() is string finding and not "ok")
+            throw new SqliteException(finding.ReplaceLineEndings(" "), Corrupt);
     }
 
     private static string SetAside(string path)

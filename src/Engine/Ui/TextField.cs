@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pebblerun.Engine;
 
-/// <summary>An editable text, shown by a label whose parent clips it. A tap gives it the keyboard; a press elsewhere ends the editing.</summary>
+/// <summary>An editable text, shown by a label whose parent clips it. It has the keyboard from a tap until a press elsewhere.</summary>
 public sealed class TextField : Control, ITapHandler
 {
     private const float BlinkSeconds = 1;
@@ -53,7 +53,7 @@ public sealed class TextField : Control, ITapHandler
 
     public void Focus()
     {
-        if (!Interactable || IsReadOnly)
+        if (!Interactable || IsReadOnly || !Node.IsActiveInTree)
             return;
         Keyboard.Focused = this;
         (caret, lastEdit) = (Text.Length, Time.Real);
@@ -80,8 +80,8 @@ public sealed class TextField : Control, ITapHandler
         Caret?.IsActive = IsFocused && (Time.Real - lastEdit) % BlinkSeconds < BlinkSeconds / 2;
         if (IsFocused)
             FollowCaret();
-        else if (!Label.Wraps)
-            Label.Node.AnchoredPosition = Label.Node.AnchoredPosition with { X = 0 };
+        else
+            Slide(0);
     }
 
     internal void LoseFocus()
@@ -95,8 +95,8 @@ public sealed class TextField : Control, ITapHandler
     internal void Insert(string typed)
     {
         typed = string.Concat(typed.ReplaceLineEndings(" ").Where(character => !char.IsControl(character)));
-        while (MaxLength > 0 && typed.Length > 0 && Text.Length + typed.Length > MaxLength)
-            typed = typed[..StringInfo.ParseCombiningCharacters(typed)[^1]];
+        if (MaxLength > 0 && Text.Length + typed.Length > MaxLength)
+            typed = typed[..StringInfo.ParseCombiningCharacters(typed).LastOrDefault(start => Text.Length + start <= MaxLength)];
         composition = "";
         Replace(caret, caret, typed);
     }
@@ -135,10 +135,14 @@ public sealed class TextField : Control, ITapHandler
     private void FollowCaret()
     {
         var room = Label.Node.Size;
-        var typed = new TextLayout(new(Label.Text[..(caret + composition.Length)], Label.Style with { MinSize = 0 }, room, 0, Label.Wraps, false));
+        var beforeCaret = Label.Text[..(caret + composition.Length)];
+        var typed = new TextLayout(new(beforeCaret, Label.Style with { MinSize = 0 }, room, 0, Label.Wraps, false));
         var corner = Label.Wraps ? Anchor.TopLeft : Anchor.Left;
         Caret?.At(corner, typed.End.X, Label.Wraps ? -typed.End.Y : 0);
-        if (!Label.Wraps)
-            Label.Node.AnchoredPosition = Label.Node.AnchoredPosition with { X = MathF.Min(0, room.X - typed.End.X) };
+        Slide(MathF.Max(0, Label.Wraps ? typed.Size.Y - room.Y : typed.End.X - room.X));
     }
+
+    /// <summary>Hides the start of the text: one line slides to the left, several slide up.</summary>
+    private void Slide(float distance) => Label.Node.AnchoredPosition =
+        Label.Wraps ? Label.Node.AnchoredPosition with { Y = distance } : Label.Node.AnchoredPosition with { X = -distance };
 }

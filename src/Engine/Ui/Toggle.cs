@@ -38,6 +38,12 @@ public class Toggle : Control, ITapHandler
             IsOn = !isOn;
     }
 
+    internal override void PartFromOriginal()
+    {
+        if (Group is { } group && !group.Members.Contains(this))
+            group.Members.Add(this);
+    }
+
     internal void Set(bool on, bool notify)
     {
         if (isOn == on)

@@ -48,7 +48,8 @@ public static partial class Kit
         const float Travel = 48;
         var toggle = new Toggle { IsOn = isOn, Changed = changed };
         var lit = new Box(Palette.Green.Flat(Round)).Stretched().Faded(isOn ? 1 : 0);
-        var knob = new Box(Palette.Cream.Raised(Round, lip: 6) with { Outline = Palette.Ink }).Sized(96, 102).At(isOn ? Travel : -Travel, 0);
+        var knob = new Box(Palette.Cream.Raised(Round, lip: 6) with { Outline = Palette.Ink }).Sized(96, 102)
+            .At(isOn ? Travel : -Travel, 0);
         toggle.Shown += on =>
         {
             lit.Node.FadeTo(on ? 1 : 0, 0.12f).Unscaled();

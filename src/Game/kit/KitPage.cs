@@ -25,7 +25,10 @@ public sealed class KitPage : Component
                 page.progress = Kit.ProgressBar(800, text: page.progressText).At(0, 385),
                 Tabs().At(0, 270),
                 Members().At(0, 15),
-                Kit.Row(36, Kit.TextField("Your name", 570, maxLength: 20).Named("Name"), Kit.Switch(true, null).Named("Switch")).At(0, -250),
+                Kit.Row(
+                    36,
+                    Kit.TextField("Your name", 570, maxLength: 20).Named("Name"),
+                    Kit.Switch(true, null).Named("Switch")).At(0, -250),
                 SmallButtons().At(0, -410),
                 Kit.Button("Play", page.Play).At(0, -620)));
     }

@@ -13,7 +13,8 @@ public static class Motion
     public static ClipPlayer Bob(float height = 14, float seconds = 2) =>
         Play(new Clip(seconds) { Loops = true }.ShiftY("", [(0, 0), (seconds / 2, height), (seconds, 0)]));
 
-    public static ClipPlayer Spin(float seconds) => Play(new Clip(seconds) { Loops = true }.Turn("", Curve.Linear((0, 0), (seconds, -360))));
+    public static ClipPlayer Spin(float seconds) =>
+        Play(new Clip(seconds) { Loops = true }.Turn("", Curve.Linear((0, 0), (seconds, -360))));
 
     private static ClipPlayer Play(Clip clip) => ClipPlayer.Auto(clip, isUnscaled: true);
 }

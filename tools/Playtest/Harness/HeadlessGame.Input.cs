@@ -4,7 +4,8 @@ namespace Pebblerun.Playtest;
 public sealed partial class HeadlessGame
 {
     /// <summary>The texts of the active labels that lie on the screen.</summary>
-    public List<string> Texts => [.. Scenes.FindAll<Label>().Where(label => label.Text != "" && IsOnScreen(label.Node)).Select(label => label.Text)];
+    public List<string> Texts =>
+        [.. Scenes.FindAll<Label>().Where(label => label.Text != "" && IsOnScreen(label.Node)).Select(label => label.Text)];
 
     public bool Sees(string text) => Texts.Contains(text);
 

@@ -103,7 +103,8 @@ public sealed partial class HeadlessGame
 
     private void FailOnMissingErrors()
     {
-        if (expectedErrors.Find(part => !Logged.Exists(entry => entry.Level == LogLevel.Error && entry.Message.Contains(part))) is { } missing)
+        var errors = Logged.FindAll(entry => entry.Level == LogLevel.Error);
+        if (expectedErrors.Find(part => !errors.Exists(entry => entry.Message.Contains(part))) is { } missing)
             throw new PlaytestException($"No error containing \"{missing}\" was logged.");
     }
 }

@@ -31,7 +31,8 @@ public sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
     protected override Assembly? Load(AssemblyName name) =>
         IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    private static bool IsCopied(AssemblyName name) => name.Name is "Pebblerun.Engine" or "Pebblerun.Game" or "Pebblerun.Tests" or "playtest";
+    private static bool IsCopied(AssemblyName name) =>
+        name.Name is "Pebblerun.Engine" or "Pebblerun.Game" or "Pebblerun.Tests" or "playtest";
 
     private ExceptionDispatchInfo? Play(Action play)
     {

@@ -1,0 +1,120 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Pebblerun.Tests;
+
+public class DrawingTests
+{
+    private const string Red = "ff0000", Green = "00ff00", Blue = "0000ff", White = "ffffff", Black = "000000";
+
+    [Fact]
+    public void Layers_go_before_orders_and_orders_before_siblings() => Sandbox.Run(game =>
+    {
+        var (first, second) = (Sheet(Red), Sheet(Green));
+        var parent = new Node().Holding(first);
+        new Node().Holding(parent, second).Live();
+        (Action Change, string Front)[] steps =
+        [
+            (() => { }, Green),
+            (parent.MoveToFront, Red),
+            (() => second.Ordered(5), Green),
+            (() => parent.OnLayer(Layers.Bottom, -9), Red),
+            (() => second.OnLayer(Layers.Top, -99), Green),
+            (() => second.Node.LocalScale = (-1, -1, 0), Green),
+            (() => second.Enabled = false, Red),
+        ];
+        Assert.All(steps, step =>
+        {
+            step.Change();
+            Assert.Equal([step.Front], Pixels((0, 0)));
+        });
+    });
+
+    [Fact]
+    public void Clipping_opacity_materials_fills_and_holes_reach_the_pixels() => Sandbox.Run(game =>
+    {
+        Sheet(Black).Stretched().Live();
+        // Each is 200 units square, and is looked at in its four quarters, in reading order.
+        (SceneObject Part, string[] Quarters)[] cases =
+        [
+            (Picture(), [Red, Green, Blue, White]),
+            (Picture().Scaled(-1, 1), [Green, Red, White, Blue]),
+            (Picture().Turned(90), [Green, White, Red, Blue]),
+            (Picture(image => image.Color = Color.Hex(0xff00ff)), [Red, Black, Blue, "ff00ff"]),
+            (Picture(image => image.Scroll = 0.5f), [Green, Red, White, Blue]),
+            (Picture(image => image.Fill = 0.5f), [Red, Black, Blue, Black]),
+            (Picture(image => (image.Fill, image.FillFrom) = (0.5f, FillFrom.Top)), [Red, Green, Black, Black]),
+            (Picture(image => (image.Fill, image.FillFrom) = (0.25f, FillFrom.Clock)), [Black, Green, Black, Black]),
+            (Picture(image => image.SliceBorder = 90).Sized(900, 200).At(-370, 0), [Red, Green, Blue, White]),
+            (new Node().At(50, 50).Clipping().Holding(Sheet(Red).Sized(900)), [Black, Red, Black, Black]),
+            (Clipped((100, 0), Clipped((-100, 100), Sheet(Red).Sized(900))), [Black, Red, Black, Black]),
+            (new Node().Faded(0.5f).Holding(Sheet(White).Faded(0.4f)), ["333333", "333333", "333333", "333333"]),
+            (Sheet(Red).Holding(Picture(image => image.Material = Material.Additive)), [Red, "ffff00", "ff00ff", White]),
+            (new Overlay(Color.White) { Holes = { Hole.Circle((-50, -50), 30) } }.Sized(200), [White, White, Black, White]),
+            (new Triangle(), [Black, Black, Black, Green]),
+        ];
+        Assert.All(cases, each =>
+        {
+            each.Part.Live();
+            var seen = Pixels((-50, 50), (50, 50), (-50, -50), (50, -50));
+            each.Part.Node.DestroyNow();
+            Assert.Equal(each.Quarters, seen);
+        });
+
+        new Node { Material = Material.Grey }.Holding(Picture()).Live();
+        var grey = SKColor.Parse(Pixels((-50, 50))[0]);
+        Assert.True(grey.Red == grey.Green && grey.Red is > 50 and < 200);
+
+        static Node Clipped(Vec2 at, SceneObject child) => new Node().At(at.X, at.Y).Sized(200).Clipping().Holding(child);
+    });
+
+    [Fact]
+    public void Text_shows_its_outline_and_its_colour_tags_and_survives_any_character() => Sandbox.Run(game =>
+    {
+        var style = new TextStyle(300, Color.White) { Outline = Color.Hex(0x0000ff), OutlineWidth = 0.1f };
+        var label = new Label("H<color=#ff0000>H</color>", style) { HasMarkup = true }.Live();
+        Assert.Superset(new HashSet<string> { White, Red, Blue }, MiddleLine());
+
+        (label.HasMarkup, label.Text) = (false, "<color=#ff0000>H\ud800你👍🏽\0");
+        Assert.DoesNotContain(Red, MiddleLine());
+
+        static HashSet<string> MiddleLine() => [.. Pixels([.. Enumerable.Range(-130, 260).Select(x => new Vec2(4 * x, 0))])];
+    });
+
+    [Fact]
+    public void Nothing_is_drawn_beside_the_screen_in_a_wide_window() => Sandbox.Run(game =>
+    {
+        Sheet(Red).Sized(9000).Live();
+        using var picture = SKBitmap.Decode(Renderer.TakePicture(new(400, 192)));
+        Assert.Equal(Enumerable.Range(146, 108), Enumerable.Range(0, 400).Where(x => picture.GetPixel(x, 96) == SKColors.Red));
+    });
+
+    private static Overlay Sheet(string color) => new Overlay(Color.Hex(Convert.ToInt32(color, 16))).Sized(200);
+
+    private static Image Picture(Action<Image>? change = null)
+    {
+        var image = new Image(Sprite.FromBytes("quarters", Encoding.UTF8.GetBytes($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200">
+              <path d="M0 0h200v200H0z" fill="#{White}"/><path d="M0 0h120v120H0z" fill="#{Red}"/>
+              <path d="M120 0h80v120h-80z" fill="#{Green}"/><path d="M0 120h120v80H0z" fill="#{Blue}"/>
+            </svg>
+            """)));
+        change?.Invoke(image);
+        return image;
+    }
+
+    /// <summary>The colours at points around the screen's centre.</summary>
+    private static string[] Pixels(params Vec2[] points)
+    {
+        var viewport = new Viewport(270, 480);
+        using var picture = SKBitmap.Decode(Renderer.TakePicture(viewport));
+        var pixels = points.Select(point => viewport.ToWindow(Screen.Center + point));
+        return [.. pixels.Select(at => $"{picture.GetPixel((int)at.X, (int)at.Y)}"[3..])];
+    }
+
+    private sealed class Triangle : Graphic
+    {
+        protected override void Draw(Painter painter) =>
+            painter.FillTriangles([.. new Vec2[] { (0, 0), (200, 0), (0, -200) }.Select(corner => (corner, new Color(0, 1, 0)))]);
+    }
+}

@@ -1,0 +1,130 @@
+using Microsoft.Data.Sqlite;
+
+namespace Pebblerun.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private const int PageSize = 4096;
+
+    private readonly ScratchFolder folder = new();
+
+    private Setup Setup => new() { DataFolder = folder.Path };
+
+    private string SavePath => Path.Combine(folder.Path, Storage.FileName);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_read_back_at_once_and_after_a_restart()
+    {
+        Sandbox.Run(Setup, game =>
+        {
+            Storage.Save.Set("gone", 1);
+            game.Step();
+            Storage.Save.Delete("gone");
+            Storage.Save.Set("it's; \"odd\"", new List<float> { 0.1f, -2e20f });
+            Storage.Preferences.Set("name", "Zoë 👍");
+            Check();
+        });
+        Sandbox.Run(Setup, _ => Check());
+
+        static void Check()
+        {
+            Assert.Equal([0.1f, -2e20f], Storage.Save.Get<List<float>>(Assert.Single(Storage.Save.Keys), []));
+            Assert.Equal(("Zoë 👍", 7), (Storage.Preferences.Get("name", ""), Storage.Preferences.Get("name", 7)));
+        }
+    }
+
+    [Fact]
+    public void The_disk_only_ever_holds_whole_frames() => Sandbox.Run(Setup, game =>
+    {
+        var seen = new List<string>();
+        new Probe("a", []).Live().Hooked = hook =>
+        {
+            (hook == "frame" ? Storage.Save : Storage.Preferences).Set("frame", Time.Frame);
+            seen.Add(OnDisk());
+        };
+        game.Step(2);
+        Assert.Equal(["", "", "", "1,1", "1,1", "2,2"], [.. seen, OnDisk()]);
+    });
+
+    [Fact]
+    public void A_write_that_fails_is_logged_undone_whole_and_tried_again() => Sandbox.Run(Setup, game =>
+    {
+        Sql("CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(ROLLBACK, 'disk is full'); END");
+        game.ExpectError("disk is full");
+        Storage.Save.Set("coins", 5);
+        Storage.Preferences.Set("music", 6);
+        game.Wait(1);
+        Assert.Equal(("", 5, 1), (OnDisk(), Storage.Save.Get("coins", 0), game.Logged.Count));
+
+        Sql("DROP TRIGGER full");
+        game.Wait(2);
+        Assert.Equal("5,6", OnDisk());
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(PageSize)]
+    [InlineData(2 * PageSize)]
+    public void A_damaged_file_is_set_aside_as_it_is_and_never_over_an_earlier_one(int damageAt)
+    {
+        Sandbox.Run(Setup, _ => Storage.Save.Set("coins", 5));
+        var damaged = File.ReadAllBytes(SavePath);
+        damaged.AsSpan(damageAt, 200).Fill(0x55);
+        foreach (var aside in new[] { SavePath + ".unreadable-1", SavePath + ".unreadable-2" })
+        {
+            File.WriteAllBytes(SavePath, damaged);
+            Sandbox.Run(Setup, game =>
+            {
+                Assert.Empty(Storage.Save.Keys);
+                Assert.EndsWith(aside, Assert.Single(game.Logged).Message);
+                Storage.Save.Set("coins", 9);
+                game.Step();
+                Assert.Equal("9", OnDisk());
+            });
+            Assert.Equal(damaged, File.ReadAllBytes(aside));
+        }
+    }
+
+    [Fact]
+    public void A_folder_that_is_in_use_or_cannot_be_written_is_refused()
+    {
+        var blocked = Path.Combine(folder.Path, "file");
+        File.WriteAllText(blocked, "");
+        Assert.Contains("can't be written", Refusal(new() { DataFolder = Path.Combine(blocked, "data") }));
+        Sandbox.Run(Setup, _ => Assert.Contains("already running", Refusal(Setup)));
+
+        static string Refusal(Setup setup) => Assert.ThrowsAny<Exception>(() => Sandbox.Run(setup, _ => { })).Message;
+    }
+
+    [Fact]
+    public void A_record_file_keeps_its_newest_lines_and_stays_small() => Sandbox.Run(game =>
+    {
+        var file = new RecordFile("records/lines.txt", maxBytes: 100);
+        for (var i = 0; i < 1000; i++)
+            file.Append($"{i}");
+        Assert.EndsWith("998\n999\n", File.ReadAllText(file.FullPath + ".old") + File.ReadAllText(file.FullPath));
+        Assert.InRange(Files.List(Files.InDataFolder("records")).Sum(path => new FileInfo(path).Length), 100, 210);
+    });
+
+    [Theory]
+    [InlineData("a/../b.txt", true)]
+    [InlineData("../cache2/b.txt", false)]
+    [InlineData("..\\b.txt", false)]
+    [InlineData("/b.txt", false)]
+    [InlineData(".", false)]
+    public void A_name_from_outside_stays_inside_its_folder(string name, bool isAllowed) =>
+        Assert.Equal(isAllowed, Files.Inside(Path.Combine(folder.Path, "cache"), name) is not null);
+
+    /// <summary>What a game that started now would find, were this one killed.</summary>
+    private string OnDisk() => Sql("SELECT group_concat(value) FROM (SELECT value FROM save UNION ALL SELECT value FROM preferences)");
+
+    private string Sql(string statement)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(statement, connection);
+        return $"{command.ExecuteScalar()}";
+    }
+}
