@@ -17,8 +17,7 @@ internal sealed unsafe class WindowInput(GameWindow window)
         [SDL_Keycode.SDLK_KP_ENTER] = Key.Enter,
         [SDL_Keycode.SDLK_ESCAPE] = Key.Escape,
         [SDL_Keycode.SDLK_SPACE] = Key.Space,
-        [SDL_Keycode.SDLK_GRAVE] = Key.Backquote,
-        [SDL_Keycode.SDLK_F1] = Key.F1,
+        [SDL_Keycode.SDLK_A] = Key.A,
     };
 
     private TextField? editedField;

@@ -3,7 +3,7 @@ namespace Pebblerun;
 /// <summary>The game's entry for a host that has started the engine.</summary>
 public static class Boot
 {
-    public const string StartScene = "Scenes/initScene";
+    public const string StartScene = "Scenes/" + Consts.InitScene;
 
     /// <summary>Where each folder of the content answers to the keys that the game asks for.</summary>
     private static readonly (string Folder, string KeyPrefix)[] ContentFolders =
@@ -18,9 +18,18 @@ public static class Boot
 
     public static string ShippedContent => Path.Combine(AppContext.BaseDirectory, "content");
 
+    public static string ContentFolder { get; private set; } = ShippedContent;
+
+    /// <summary>The key of a file such as "tables/ShopInfo.csv", or none if the content has no such folder.</summary>
+    public static string? KeyOf(string name) => ContentFolders
+        .Where(mount => name.StartsWith(mount.Folder + "/", StringComparison.Ordinal))
+        .Select(mount => mount.KeyPrefix + name[(mount.Folder.Length + 1)..])
+        .FirstOrDefault();
+
     /// <summary>Makes the content and the templates available. Nothing is shown yet.</summary>
     public static void Install(string contentFolder)
     {
+        ContentFolder = contentFolder;
         SortingLayers.Define(Layers.BackToFront);
         foreach (var (folder, prefix) in ContentFolders)
             Assets.Mount(Path.Combine(contentFolder, folder), prefix);

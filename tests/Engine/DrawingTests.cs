@@ -93,7 +93,7 @@ public class DrawingTests
 
     private static Image Picture(Action<Image>? change = null)
     {
-        var image = new Image(Sprite.FromBytes("quarters", Encoding.UTF8.GetBytes($"""
+        var image = new Image(Sprite.FromDrawing("quarters", Encoding.UTF8.GetBytes($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200">
               <path d="M0 0h200v200H0z" fill="#{White}"/><path d="M0 0h120v120H0z" fill="#{Red}"/>
               <path d="M120 0h80v120h-80z" fill="#{Green}"/><path d="M0 120h120v80H0z" fill="#{Blue}"/>

@@ -32,8 +32,11 @@ public static class Assets
         string[] labels = key.Split('/') is [.., var folder, _] ? [folder] : [];
         switch (Path.GetExtension(key).ToLowerInvariant())
         {
-            case ".svg" or ".png":
-                Register(key, () => Sprite.FromBytes(name, File.ReadAllBytes(path)), labels);
+            case ".svg":
+                Register(key, () => Sprite.FromDrawing(name, File.ReadAllBytes(path)), labels);
+                break;
+            case ".png":
+                Register(key, () => Sprite.FromBitmap(name, File.ReadAllBytes(path)), labels);
                 break;
             case ".wav":
                 Register(key, () => Sound.FromWav(name, File.ReadAllBytes(path)), labels);

@@ -1,11 +1,9 @@
 namespace Pebblerun.Engine;
 
-/// <summary>How a graphic's pixels reach the screen.</summary>
+/// <summary>How a graphic's pixels reach the screen. A new one draws normally, and carries numbers for whatever reads them.</summary>
 public sealed class Material
 {
     public static readonly Material Normal = new(), Grey = new(), Additive = new();
 
-    private Material()
-    {
-    }
+    public Dictionary<string, float> Numbers { get; } = [];
 }

@@ -28,13 +28,10 @@ public sealed class Sprite : IArtwork
         return Assets.Load<Sprite>(key);
     }
 
-    /// <exception cref="InvalidDataException">The bytes are neither a drawing nor a bitmap.</exception>
-    public static Sprite FromBytes(string name, byte[] file) =>
-        file.AsSpan().TrimStart("\uFEFF \t\r\n"u8).StartsWith("<"u8)
-            ? new(name, file, ReadViewBox(file), isDrawing: true)
-            : FromBitmap(name, file);
+    /// <summary>Never for what comes from outside, because a drawing can refer to other files.</summary>
+    /// <exception cref="InvalidDataException">The bytes are no drawing.</exception>
+    public static Sprite FromDrawing(string name, byte[] file) => new(name, file, ReadViewBox(file), isDrawing: true);
 
-    /// <summary>Takes bitmaps only, for what comes from outside: a drawing can refer to other files.</summary>
     /// <exception cref="InvalidDataException">The bytes are no bitmap.</exception>
     public static Sprite FromBitmap(string name, byte[] file) => file.Length > 0 && SKBitmap.DecodeBounds(file) is { IsEmpty: false } bounds
         ? new(name, file, (bounds.Width, bounds.Height), isDrawing: false)

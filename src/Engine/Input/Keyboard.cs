@@ -1,6 +1,6 @@
 namespace Pebblerun.Engine;
 
-public enum Key { Backspace, Delete, Left, Right, Up, Down, Home, End, Enter, Escape, Space, Backquote, F1 }
+public enum Key { Backspace, Delete, Left, Right, Up, Down, Home, End, Enter, Escape, Space, A }
 
 /// <summary>Keys and typed text. The host reports them, and the next frame hands them to the focused field.</summary>
 public static class Keyboard

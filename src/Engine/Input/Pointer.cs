@@ -14,6 +14,9 @@ public static class Pointer
     /// <summary>While off, no press, tap, drag or wheel is delivered. A press that was under way is still released.</summary>
     public static bool Enabled { get; set; } = true;
 
+    /// <summary>Whether events are delivered now: while it is enabled, and to a <see cref="Modal"/> always.</summary>
+    public static bool IsListening => Enabled || Modal.Newest is not null;
+
     public static Vec2 Position { get; private set; }
 
     public static bool IsDown { get; private set; }
@@ -46,7 +49,7 @@ public static class Pointer
                 hits.Insert(0, placed.Node);
             }
         }
-        return hits.FindAll(node => PassesFilters(node, position));
+        return hits.FindAll(node => node.IsWithin(Modal.Newest ?? node) && PassesFilters(node, position));
     }
 
     /// <summary>The nearest node, at or above one, with a running handler of a kind.</summary>
@@ -68,7 +71,7 @@ public static class Pointer
     internal static void Dispatch()
     {
         WentDown = WentUp = false;
-        if (!Enabled)
+        if (!IsListening)
             EndGesture(isTap: false);
         while (reports.TryDequeue(out var report))
             Log.Guard(report);
@@ -78,7 +81,7 @@ public static class Pointer
     {
         EndGesture(isTap: false);
         (IsDown, WentDown, Position, pressPosition, lastDragPosition) = (true, true, position, position, position);
-        if (!Enabled)
+        if (!IsListening)
             return;
         var pointer = EventHere();
         if (Keyboard.Focused is { } field && pointer.Hit?.IsWithin(field.Node) != true)
@@ -92,7 +95,7 @@ public static class Pointer
     private static void Move(Vec2 position)
     {
         Position = position;
-        if (!Enabled || dragged is null || position == lastDragPosition)
+        if (!IsListening || dragged is null || position == lastDragPosition)
             return;
         if (!isDragging && Vec2.Distance(position, pressPosition) < DragThreshold)
             return;
@@ -122,7 +125,7 @@ public static class Pointer
     {
         Move(position);
         (IsDown, WentUp) = (false, true);
-        EndGesture(isTap: Enabled);
+        EndGesture(isTap: IsListening);
     }
 
     private static void EndGesture(bool isTap)
@@ -143,7 +146,7 @@ public static class Pointer
     {
         Position = position;
         var pointer = EventHere() with { Wheel = notches };
-        if (Enabled)
+        if (IsListening)
             Send<IWheelHandler>(HandlerOf<IWheelHandler>(pointer.Hit), handler => handler.OnWheel(pointer));
     }
 

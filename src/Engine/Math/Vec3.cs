@@ -15,6 +15,8 @@ public record struct Vec3(float X, float Y, float Z = 0)
 
     public static float Dot(Vec3 a, Vec3 b) => a.X * b.X + a.Y * b.Y + a.Z * b.Z;
 
+    public static Vec3 Cross(Vec3 a, Vec3 b) => new(a.Y * b.Z - a.Z * b.Y, a.Z * b.X - a.X * b.Z, a.X * b.Y - a.Y * b.X);
+
     /// <summary>Blends without clamping, and gives exactly <paramref name="to"/> at 1.</summary>
     public static Vec3 Lerp(Vec3 from, Vec3 to, float t) =>
         new(Maths.Lerp(from.X, to.X, t), Maths.Lerp(from.Y, to.Y, t), Maths.Lerp(from.Z, to.Z, t));

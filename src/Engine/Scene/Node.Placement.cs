@@ -110,6 +110,14 @@ public sealed partial class Node
 
     public void SetScale(float scale) => LocalScale = Vec3.One * scale;
 
+    /// <summary>A direction of this node's own space as the world sees it, whatever the scale.</summary>
+    public Vec3 ToWorldDirection(Vec3 local)
+    {
+        var radians = WorldAngles * (MathF.PI / 180);
+        var turned = Vector3.Transform(new(local.X, local.Y, local.Z), Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z));
+        return new(turned.X, turned.Y, turned.Z);
+    }
+
     /// <summary>A point of this node's own space, in world units.</summary>
     public Vec3 ToWorld(Vec3 local) => local.XY.Transformed(ToCanvas) / Screen.UnitsPerWorldUnit;
 

@@ -122,7 +122,7 @@ public sealed partial class Node(string name = "Node") : SceneObject
             NotifyParentChanged();
     }
 
-    public void KeepAcrossScenes() => SetParent(Scenes.Kept.Root);
+    public void KeepAcrossScenes() => SetParent(Scenes.Kept.Root, keepWorld: Parent is not null);
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 

@@ -5,12 +5,16 @@ namespace Pebblerun.Engine;
 
 public enum Reachability { None, LocalNetwork, Carrier }
 
+public enum Capability { Camera, Microphone }
+
 /// <summary>What the game may know of the machine. What only a phone has is reported as unavailable.</summary>
 public static class Device
 {
     public static string Model => RuntimeInformation.OSArchitecture + " desktop";
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public static int SystemVersion => Environment.OSVersion.Version.Major;
 
     public static string Language => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
@@ -29,6 +33,9 @@ public static class Device
 
     /// <summary>Set by the host to show an address in the user's browser or mail program.</summary>
     public static Action<Uri>? AddressOpener { get; set; }
+
+    /// <summary>What the user has allowed the game to use. The desktop program asks for nothing.</summary>
+    public static HashSet<Capability> Granted { get; } = [];
 
     /// <summary>Gives whether anything vibrated, which a desktop never does.</summary>
     public static bool Vibrate() => false;

@@ -37,7 +37,10 @@ public static class Files
         File.Move(draft, path, overwrite: true);
     }
 
-    public static void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <summary>The lines of a UTF-8 file, whatever its line ends; none if it is missing.</summary>
+    public static string[] ReadLines(string path) => Exists(path) ? File.ReadAllLines(path) : [];
+
+    public static Stream OpenRead(string path) => File.OpenRead(path);
 
     public static void Delete(string path) => File.Delete(path);
 
@@ -46,6 +49,10 @@ public static class Files
     public static void CreateParentFolder(string path) => CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
     public static void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
+
+    /// <summary>The full paths of the files and folders directly in a folder, in a fixed order.</summary>
+    public static string[] Entries(string folder) =>
+        [.. Directory.GetFileSystemEntries(Path.GetFullPath(folder)).Order(StringComparer.Ordinal)];
 
     /// <summary>The files in a folder and below it, in a fixed order; none if it is missing.</summary>
     public static string[] List(string folder) =>

@@ -42,6 +42,9 @@ public static class Palette
 
     public static readonly Color Ink = Color.Hex(0x7a3208), FaintInk = Color.Hex(0xa8744a);
 
+    /// <summary>The sky behind the clouds of a change of scene.</summary>
+    public static readonly Color Haze = Color.Hex(0xcfeaff);
+
     /// <summary>What lies between a window and the screen behind it.</summary>
     public static readonly Color Dim = Color.Hex(0x0a1a2c, 0.72f);
 }

@@ -10,7 +10,7 @@ public sealed partial class HeadlessGame
     public bool Sees(string text) => Texts.Contains(text);
 
     /// <summary>Whether a tap would reach the control that shows this text or bears this name.</summary>
-    public bool CanTap(string textOrName) => Pointer.Enabled && FindReachable(textOrName) is not null;
+    public bool CanTap(string textOrName) => Pointer.IsListening && FindReachable(textOrName) is not null;
 
     /// <summary>Waits until the control that shows this text or bears this name can be reached, and taps it.</summary>
     public void Tap(string textOrName)

@@ -1,0 +1,4 @@
+namespace Pebblerun;
+
+/// <summary>A feature that has just unlocked, and its button.</summary>
+public sealed record lockArg(Node obj, UnLockInfo info);

@@ -1,0 +1,13 @@
+namespace Pebblerun;
+
+/// <summary>Finds a few nodes by name, and again once they are gone.</summary>
+public sealed class UIManager : Singleton<UIManager>
+{
+    private Node? mUIRoot, mCanvas;
+
+    public Node? UIRoot => mUIRoot = mUIRoot.OrNull() ?? Scenes.Find("UI Root");
+
+    public Node? Canvas => mCanvas = mCanvas.OrNull() ?? Scenes.Find("Game");
+
+    public Node? FindSceneObject => Canvas;
+}
