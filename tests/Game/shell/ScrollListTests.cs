@@ -144,13 +144,15 @@ public class ScrollListTests
         game.Wait(0.2);
         var list = Vertical(100);
         Shown(pager)[0].Node.AddChild(list.scrollRect);
+        var closings = 0;
+        GEM.instance.AddEvent(GameEventEnum.UIDialogBoxClose, () => { closings++; });
         game.Step();
 
         game.TurnWheel(Screen.Center, -1);
         Assert.Equal(140, list.content.LocalPosition.Y);
         game.Drag(Screen.Center, Screen.Center + (150, 200));
         Assert.True(list.content.LocalPosition.Y >= 340);
-        Assert.Equal(0, pager.content.LocalPosition.X);
+        Assert.Equal((0, 1), (pager.content.LocalPosition.X, closings));
 
         game.Drag(Screen.Center, Screen.Center + (-60, 20), release: false);
         game.Wait(0.5);

@@ -24,7 +24,7 @@ public sealed class CustomScrollRect : ScrollView
 
     public override void OnDragBegin(PointerEvent pointer)
     {
-        // TODO(#3): raise UIDialogBoxClose.
+        GEM.instance.OnEvent(GameEventEnum.UIDialogBoxClose);
         m_BeginDragDirection = MathF.Abs(pointer.Delta.X) > MathF.Abs(pointer.Delta.Y) ? Direction.Horizontal : Direction.Vertical;
         if (!HandOver<IDragHandler>(handler => handler.OnDragBegin(pointer)))
             base.OnDragBegin(pointer);
