@@ -51,7 +51,7 @@ public sealed record SpriteAtlas(string Folder)
 public sealed record FontAsset(TextStyle Style);
 
 /// <summary>The ids by which the code asks for single resources.</summary>
-public static class ResourceId
+public static partial class ResourceId
 {
     public const string UI_Gray = "UI_Gray", elimateGrid = "elimateGrid", CollectMove_01 = "CollectMove@01";
 }
