@@ -23,6 +23,8 @@ public static class Farmers
         ("win", Cheer()), ("winIdle", Sway()), ("fail", Sulk()),
     ];
 
+    public static string OfSkill(int skillId) => Names.ElementAtOrDefault(skillId - 1) ?? Names[0];
+
     /// <summary>A farmer who starts a clip whenever shown. Scale the node to resize it.</summary>
     public static Rig Build(string animal, string clip = "idle")
     {

@@ -28,7 +28,6 @@ public sealed class AppsFlyerObject : Component
     protected override void OnFirstFrame()
     {
         channel.Record("start", ("hasKey", ConfigServices.i.attributionKey != ""));
-        userIntegral.Instance.OrNull()?.initUserIntegral();
         FireBaseSdk.Instance.initCrashlytics();
         AdMobControll.Instance.initSDK();
     }

@@ -87,6 +87,8 @@ public sealed partial class UIInitLoading
         // Without the table, a new player's first materials would be marked as granted and lost.
         if (Tables.All<MaterialInfo>() is [_, ..] materials)
             GrantMaterials(materials);
+        // The comeback term needs the saved level, and the login time of the previous start.
+        userIntegral.Instance.OrNull()?.initUserIntegral();
         StartClockAndReportLogin();
     }
 }

@@ -10,25 +10,29 @@ public sealed class cloudAnima : Component
     /// <summary>Called at the end of each clip.</summary>
     public Action? playEnd;
 
+    public ClipPlayer anima = null!;
+
     public static cloudAnima Build()
     {
         var clouds = new cloudAnima();
-        var player = new ClipPlayer
+        clouds.anima = new ClipPlayer
         {
             Clips = { [In] = Slide(from: 1, to: 0), [Idle] = new(0.1f), [Out] = Slide(from: 0, to: 1) },
             DefaultClip = In,
             PlaysOnEnable = true,
             IsUnscaled = true,
-            CycleEnded = _ => clouds.playEnd?.Invoke(),
+            CycleEnded = _ => clouds.playEndCallBack(),
         };
-        return clouds.Stretched().With(player).Holding(
+        return clouds.Stretched().With(clouds.anima).Holding(
             new Overlay(Palette.Haze).Stretched().Named("Haze"),
             Bank("Left", side: -1),
             Bank("Right", side: 1),
             new Image("logo").Sized(720, 336).Named("Logo"));
     }
 
-    public void Play(string clip) => Require<ClipPlayer>().Play(clip);
+    public void Play(string clip) => anima.Play(clip);
+
+    public void playEndCallBack() => playEnd?.Invoke();
 
     private static Node Bank(string name, int side) => new Node(name).Holding(Enumerable.Range(0, 6).Select(row =>
         new Image($"cloud_{1 + (row + side + 1) % 3}").At(side * (250 + row % 2 * 90), 960 + side * 85 - row * 380)));

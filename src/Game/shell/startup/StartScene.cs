@@ -27,6 +27,7 @@ public static class StartScene
                 new serverConfig(),
                 new webTools(),
                 new NotificationSender(),
+                new userIntegral(),
                 new AppsFlyerObject()));
     }
 }
