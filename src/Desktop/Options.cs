@@ -6,7 +6,7 @@ namespace Pebblerun.Desktop;
 internal enum RendererKind { Gpu, Cpu }
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record Options(string DataFolder, RendererKind Renderer, Int2? Size, string Scene)
+internal sealed record Options(string DataFolder, RendererKind Renderer, Int2? Size, ServerAddress? Server, string Scene)
 {
     private const int SmallestSide = 200, LargestSide = 8192;
 
@@ -36,10 +36,16 @@ internal sealed record Options(string DataFolder, RendererKind Renderer, Int2? S
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
+        var server = new Option<ServerAddress?>("--server")
+        {
+            Description = "A game server to use in place of the built-in one.",
+            HelpName = "ADDRESS",
+            CustomParser = ParseServer,
+        };
         var scene = new Option<string>("--scene") { Hidden = true, DefaultValueFactory = _ => Boot.StartScene };
-        var command = new RootCommand("Pebblerun, a swap-and-match puzzle game.") { dataFolder, renderer, size, scene };
-        command.SetAction(given =>
-            run(new(given.GetValue(dataFolder)!, given.GetValue(renderer), given.GetValue(size), given.GetValue(scene)!)));
+        var command = new RootCommand("Pebblerun, a swap-and-match puzzle game.") { dataFolder, renderer, size, server, scene };
+        command.SetAction(given => run(new(
+            given.GetValue(dataFolder)!, given.GetValue(renderer), given.GetValue(size), given.GetValue(server), given.GetValue(scene)!)));
 
         var result = command.Parse(args);
         if (result.Errors is not [var mistake, ..])
@@ -60,6 +66,14 @@ internal sealed record Options(string DataFolder, RendererKind Renderer, Int2? S
         if (name is not ("gpu" or "cpu"))
             result.AddError("--renderer takes gpu or cpu.");
         return name == "cpu" ? RendererKind.Cpu : RendererKind.Gpu;
+    }
+
+    private static ServerAddress? ParseServer(ArgumentResult result)
+    {
+        var address = ServerAddress.Parse(result.Tokens[0].Value);
+        if (address is null)
+            result.AddError("--server takes an http or https address, such as http://127.0.0.1:9999.");
+        return address;
     }
 
     private static Int2? ParseSize(ArgumentResult result)

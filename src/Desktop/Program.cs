@@ -33,6 +33,7 @@ internal static class Program
             using var window = GameWindow.Open(options.Renderer, options.Size);
             using var audio = AudioDevice.TryOpen();
             Device.AddressOpener = address => SDL_OpenURL(address.AbsoluteUri);
+            ServerAddress.Override = options.Server;
             Boot.Launch(options.Scene);
             RunFrames(window);
         }

@@ -1,0 +1,16 @@
+namespace Pebblerun.Playtest;
+
+/// <summary>The ways between the game's scenes.</summary>
+public static class Travel
+{
+    /// <summary>Launches the game, and waits until the loading screen has given way to the lobby.</summary>
+    public static void ReachLobby(this HeadlessGame game)
+    {
+        game.Launch();
+        game.ArriveAt(Consts.MainScene);
+    }
+
+    /// <summary>Waits until a scene is the only one left.</summary>
+    public static void ArriveAt(this HeadlessGame game, string scene) =>
+        game.Until(() => Scenes.Loaded is [var only] && only.Name == scene, what: scene);
+}
