@@ -89,10 +89,12 @@ public sealed class Particles(params string[] spriteKeys) : Graphic
         }
         if (!isEmitting || time < 0 || sprites.Length == 0)
             return;
-        owed += (hasBurst ? 0 : Burst) + (time <= Duration ? Rate * elapsed : 0);
+        // Each of a burst gets its own share of the directions, so that even a handful fly apart.
+        for (var i = 0; i < Burst && !hasBurst; i++)
+            living.Add(Spawn(Maths.Lerp(Direction.Min, Direction.Max, (i + scatter.NextSingle()) / Burst)));
         hasBurst = true;
-        for (; owed >= 1; owed--)
-            living.Add(Spawn());
+        for (owed += time <= Duration ? Rate * elapsed : 0; owed >= 1; owed--)
+            living.Add(Spawn(Draw(Direction)));
     }
 
     protected internal override void Draw(Painter painter)
@@ -110,10 +112,9 @@ public sealed class Particles(params string[] spriteKeys) : Graphic
 
     private static float Draw((float Min, float Max) range) => Maths.Lerp(range.Min, range.Max, scatter.NextSingle());
 
-    private Particle Spawn()
+    private Particle Spawn(float direction)
     {
         var origin = Area * (Draw((-0.5f, 0.5f)), Draw((-0.5f, 0.5f)));
-        var direction = Draw(Direction);
         return new(
             sprites[scatter.Next(sprites.Length)],
             Colors.Length > 0 ? Colors[scatter.Next(Colors.Length)] : Color,

@@ -7,5 +7,6 @@ public sealed record intergralEntity(int conNum, int percent);
 public sealed record integral(int diffc, List<intergralEntity> _entity)
 {
     /// <summary>Reads a difficulty followed by pairs of a run and its chance.</summary>
-    public static integral FromRow(List<int> row) => new(row[0], [.. row.Skip(1).Chunk(2).Select(pair => new intergralEntity(pair[0], pair[1]))]);
+    public static integral FromRow(List<int> row) =>
+        new(row[0], [.. row.Skip(1).Chunk(2).Select(pair => new intergralEntity(pair[0], pair[1]))]);
 }

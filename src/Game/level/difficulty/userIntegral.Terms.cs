@@ -27,7 +27,8 @@ public sealed partial class userIntegral
             (takeEffectLevel, userBackflow) = (levels, term);
     }
 
-    private int getDiffByBackflow() => Rules.backflowOpen != 0 && takeEffectLevel > 0 && Level - startLevel < takeEffectLevel ? userBackflow : 0;
+    private int getDiffByBackflow() =>
+        Rules.backflowOpen != 0 && takeEffectLevel > 0 && Level - startLevel < takeEffectLevel ? userBackflow : 0;
 
     private int getDiffByEconnomics()
     {
@@ -43,7 +44,9 @@ public sealed partial class userIntegral
 
     private int getDiffByContinuityGame() =>
         Rules.winningAdnLoseStreakOpen != 0 && getWinningAdnLoseStreak() is { winStreak: { } wins, loseStreak: { } losses }
-            ? FirstTerm((userContinuityWin, wins[1]), (userContinuityWin, wins[0]), (userContinuityLose, losses[1]), (userContinuityLose, losses[0]))
+            ? FirstTerm(
+                (userContinuityWin, wins[1]), (userContinuityWin, wins[0]),
+                (userContinuityLose, losses[1]), (userContinuityLose, losses[0]))
             : 0;
 
     /// <summary>The term of the first rule, a threshold and a term, whose amount lies above its threshold.</summary>

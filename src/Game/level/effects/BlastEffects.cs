@@ -46,7 +46,8 @@ internal static class BlastEffects
     private static Node BombWithRocket()
     {
         var windUp = new Clip(0.3f).Scale(Charge, [(0, 0.8f), (0.12f, 1.6f), (0.3f, 1.9f)]).Turn(Orbit, [(0, -90), (0.26f, 0)]);
-        var rockets = Enumerable.Range(0, 4).Select(turns => new Node().Turned(90 * turns).Holding(new Image("block_H").At(64, 0).Scaled(0.8f)));
+        var rockets = Enumerable.Range(0, 4)
+            .Select(turns => new Node().Turned(90 * turns).Holding(new Image("block_H").At(64, 0).Scaled(0.8f)));
         return new Node().With(ClipPlayer.Auto(windUp)).Holding(new Node("Body").With(Ring(Gold, 560, 0.3f)).Holding(
             new Node(Charge).Holding(Glow(Flame, 300), new Node(Orbit).Holding(rockets), new Image("block_Boom1"))));
     }
@@ -80,14 +81,16 @@ internal static class BlastEffects
         Stars(Fire, 10, 260));
 
     [Asset("block_Fly_destroy")]
-    private static Node BeeStings() => Effect(Ring(Gold, 280, 0.3f), Flash(Gold, 220, 0.22f), Flash(Color.White, 140), Stars(Fire, 6, 140, 44));
+    private static Node BeeStings() =>
+        Effect(Ring(Gold, 280, 0.3f), Flash(Gold, 220, 0.22f), Flash(Color.White, 140), Stars(Fire, 6, 140, 44));
 
     [Asset("FlySplitFX")]
     private static Node BeesPart() => Effect(Ring(Sunlight, 520, 0.4f), Flash(Sunlight, 280), Stars(Fire, 12, 280));
 
     /// <summary>A booster turns a piece into a special.</summary>
     [Asset("skillItem")]
-    private static Node BoosterLands() => Effect(Bloom("fx_rays", Sunlight, 420, 0.6f, spin: 90), Flash(Color.White, 210), Stars(Fire, 8, 170));
+    private static Node BoosterLands() =>
+        Effect(Bloom("fx_rays", Sunlight, 420, 0.6f, spin: 90), Flash(Color.White, 210), Stars(Fire, 8, 170));
 
     [Asset("shovel_HiTFX")]
     private static Node ShovelStrikes() =>

@@ -24,7 +24,7 @@ internal static class BreakEffects
         foreach (var color in PieceColor.All)
         {
             Add("element_explosion" + color.Name, () =>
-                [Ring(color.Light, 170, 0.28f), Debris(Shards, color.Shades, 7, 44), Sparks([Color.White], 2, reach: 70, size: 36)]);
+                [Ring(color.Light, 170, 0.28f), Debris(Shards, color.Shades, 6, 48), Sparks([Color.White], 2, reach: 70, size: 36)]);
             Add("splash" + color.Name, () => Splash(color.Shades));
             Add($"colorBoxPartic{color.Id}_3", () => [Flutter(Paper, Brass, 8, 30)]);
             Add($"colorBoxPartic{color.Id}_2", () => [Flutter(Paper, [.. Straw, color.Body], 9, 30)]);
@@ -64,9 +64,10 @@ internal static class BreakEffects
         Add("Portraitstone4to3FX", () => [.. Rubble(Rock, 6, cells: 2), Flutter(Leaves, Leaf, 5, 34).Across(Cell, Cell)]);
         Add("Portraitstone3to2FX", () => Rubble(Rock, 9, cells: 2));
         Add("Portraitstone2to1FX", () => Rubble(Rock, 11, cells: 2));
-        Add("Portraitstone1to0FX", () => [Bloom("fx_rays", Gold, 520, 0.6f, spin: 60), .. Rubble(Rock, 14, cells: 2), Stars(Fire, 10, 240)]);
+        Add("Portraitstone1to0FX", () =>
+            [Bloom("fx_rays", Gold, 520, 0.6f, spin: 60), .. Rubble(Rock, 14, cells: 2), Stars(Fire, 10, 240)]);
         Add("brickFX", () =>
-            [Puffs(Dust, 4, 45, 130, seconds: 0.65f).Across(70, 70), Debris(["fx_confetti_1", "fx_chunk"], Brick, 7, 54).Across(Cell, Cell)]);
+            [Puffs(Dust, 4, 45, 130, seconds: 0.65f).Across(70, 70), Debris(Chunks, Brick, 7, 54).Across(Cell, Cell)]);
         Add("door_boomFX", () => [Ring(Sunlight, 520, 0.4f), Flash(Sunlight, 340, 0.25f), Debris(Splinters, Wood, 10, 96, force: 1.4f)]);
     }
 
@@ -85,7 +86,8 @@ internal static class BreakEffects
             Debris(Chunks, Enamel, 10, 64, force: 1.3f).Across(170, 170), Flutter(Flakes, Ice, 14, 64, reach: 300),
         ]);
         foreach (var hits in Enumerable.Range(2, 3))
-            Add($"freezerFX{hits}", () => [Puffs(Snow, 4, 110, 90), Debris(Chunks, Enamel, 8 - hits, 40), Flutter(Flakes, Ice, 6, 50, 190)]);
+            Add($"freezerFX{hits}", () =>
+                [Puffs(Snow, 4, 110, 90), Debris(Chunks, Enamel, 8 - hits, 40), Flutter(Flakes, Ice, 6, 50, 190)]);
     }
 
     [AssetFamily]

@@ -3,7 +3,7 @@ namespace Pebblerun;
 /// <summary>Lets a clip player be driven by numbered states.</summary>
 public static class ClipStates
 {
-    /// <summary>Plays the clip named after the parameter and its value, such as "playState1". A state without a clip changes nothing.</summary>
+    /// <summary>Plays the clip named after a parameter and its value, such as "playState1", if the player has one.</summary>
     public static void SetState(this ClipPlayer player, string parameter, int value)
     {
         var clip = $"{parameter}{value}";

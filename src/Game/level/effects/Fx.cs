@@ -66,8 +66,8 @@ public static class Fx
         Colors = colors,
         Area = (50, 50),
         Life = (0.45f, 0.7f),
-        Size = (size * 0.65f, size),
-        Direction = (-15, 195),
+        Size = (size * 0.8f, size * 1.25f),
+        Direction = (-25, 205),
         Speed = (260 * force, 600 * force),
         Drag = 1.5f,
         Gravity = 1700,
@@ -87,7 +87,8 @@ public static class Fx
     public static Particles Sparks(Color[] colors, int count, float reach, float size = 44) =>
         Scatter(["fx_spark"], colors, count, size, reach, seconds: 0.5f);
 
-    public static Particles Stars(Color[] colors, int count, float reach, float size = 56) => Flutter(["fx_star"], colors, count, size, reach);
+    public static Particles Stars(Color[] colors, int count, float reach, float size = 56) =>
+        Flutter(["fx_star"], colors, count, size, reach);
 
     /// <summary>Dust or smoke that billows out and rises.</summary>
     public static Particles Puffs(Color[] colors, int count, float reach, float size, float seconds = 0.5f)

@@ -8,7 +8,7 @@ public sealed partial class basket
         var rocking = new Clip(0.5f) { Loops = true }
             .Turn("", [(0, -2.5f), (0.25f, 2.5f), (0.5f, -2.5f)])
             .Scale("", [(0, 1.3f), (0.125f, 1.34f), (0.25f, 1.3f), (0.375f, 1.34f), (0.5f, 1.3f)]);
-        var item = new basket { playAnimator = new() { Clips = { ["playState0"] = rocking }, DefaultClip = "playState0", PlaysOnEnable = true } };
+        var item = new basket { playAnimator = ClipPlayer.Auto(rocking) };
         return item.Holding(
             item.playAnimator.Holding(new Image("item_basket_back"), new Image("item_basket_front")),
             item.parentTran = new Node("Mouth").At(0, -50),

@@ -12,11 +12,12 @@ public sealed partial class huojian1
     {
         var rocket = new huojian1 { _spineMove = new() };
         var flicker = new Clip(0.1f) { Loops = true }.Scale("", [(0, 1.5f), (0.05f, 2.1f), (0.1f, 1.5f)], [(0, 1.3f)]);
-        return rocket.With(rocket._spineMove).Holding(rocket.m_rocket = new Node("Rocket").Holding(new Node("Body").Scaled(facing, 1).Holding(
-            Fx.Trail("fx_puff", [Color.White, Fx.Sunlight], 90, 72, seconds: 0.25f).Across(70, 30),
+        rocket.m_rocket = new Node("Rocket").Holding(new Node("Body").Scaled(facing, 1).Holding(
+            Fx.Trail("fx_puff", [Color.White, Fx.Sunlight], 90, 72, seconds: 0.25f).Across(70, 30).At(-110, 0),
             Flyers.Wake(Fx.Flame, 560, 170),
             Flyers.Wake(Fx.Sunlight, 440, 90),
             new Image("fx_flame") { Color = Fx.Gold }.Pivoted(Anchor.Right).At(-36, 0).With(ClipPlayer.Auto(flicker)),
-            new Image("block_H").Scaled(1.3f, 1.15f))));
+            new Image("block_H").Scaled(1.3f, 1.15f)));
+        return rocket.With(rocket._spineMove).Holding(rocket.m_rocket);
     }
 }

@@ -30,8 +30,8 @@ public partial class useItemSpine
     private static useItemSpine Winner()
     {
         var farmer = Farmers.OfSkill(PanelGame.m_instance.OrNull()?.getframeSkillId() ?? 0);
-        var confetti = Fx.Debris(["fx_confetti_1", "fx_confetti_2", "fx_star"], PieceColor.Spectrum, 60, 46, force: 3).After(0.15f);
-        (confetti.Life, confetti.Drag, confetti.Gravity) = ((1.2f, 1.6f), 3, 700);
+        var confetti = Fx.Debris(["fx_confetti_1", "fx_confetti_2", "fx_star"], PieceColor.Spectrum, 50, 40, force: 3.6f).After(0.15f);
+        (confetti.Life, confetti.Drag, confetti.Gravity) = ((1.2f, 1.6f), 2.5f, 700);
         return Figure(
             "accomplish",
             new Clip(1.8f)

@@ -30,7 +30,8 @@ public sealed partial class goalItem : Component
     public void initByKey(string key, int num, int type)
     {
         goalNum = tempGoalNum = totalNum = num;
-        var row = elimateGridInfo.GetInfoById(LevelKey.Parse(key).Id) ?? throw new InvalidDataException($"The goal \"{key}\" is no element.");
+        var row = elimateGridInfo.GetInfoById(LevelKey.Parse(key).Id)
+            ?? throw new InvalidDataException($"The goal \"{key}\" is no element.");
         (goalId, objName) = (row.m_Id, row.GoalIcon);
         CommonFunction.InstanceTemplate(objName, parentT);
         ShowCount();

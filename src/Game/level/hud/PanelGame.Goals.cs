@@ -33,7 +33,7 @@ public sealed partial class PanelGame
         addMoveShow.SetActive(false);
     }
 
-    /// <summary>Whether a piece still counts for a goal; <paramref name="updateNum"/> reserves its place. Strips count for each other.</summary>
+    /// <summary>Whether a piece still counts for a goal, perhaps reserving its place. The two strips count for each other.</summary>
     public bool checkCollect(int id, bool updateNum)
     {
         foreach (var goal in goalItemList)
@@ -68,6 +68,10 @@ public sealed partial class PanelGame
 
     private goalItem? OpenGoal(int id) => goalItemList.Find(goal => !goal.isComplete && goal.goalId == id);
 
-    private void SpreadGoals() =>
-        goalParent.Require<Row>().Gap = MathF.Min(60, GoalsWidth / goalParent.LocalScale.X / Math.Max(goalItemList.Count, 1) - goalItem.Side);
+    private void SpreadGoals()
+    {
+        const float WidestGap = 60;
+        var share = GoalsWidth / goalParent.LocalScale.X / Math.Max(goalItemList.Count, 1);
+        goalParent.Require<Row>().Gap = MathF.Min(WidestGap, share - goalItem.Side);
+    }
 }
