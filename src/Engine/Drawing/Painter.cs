@@ -43,7 +43,7 @@ public sealed class Painter
     /// <summary>Stretches the middle of a sprite and keeps a border of its own units as it is.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, float border, Color tint)
     {
-        var image = RasterCache.Get(sprite, sprite.Size, pixelsPerUnit);
+        var image = RasterCache.Get(sprite, sprite.Size, pixelsPerUnit).Image;
         var edge = Math.Min((int)MathF.Round(border * pixelsPerUnit), (Math.Min(image.Width, image.Height) - 1) / 2);
         SetMatrix(Matrix3x2.CreateScale(1 / pixelsPerUnit, -1 / pixelsPerUnit) * TopLeftOf(rect) * localToWindow);
         var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
@@ -133,7 +133,7 @@ public sealed class Painter
         if (rect.Width <= 0 || rect.Height <= 0 || tint.A <= 0 || bounds.Intersection(windowClip) is not { Width: > 0, Height: > 0 })
             return;
 
-        var image = RasterCache.Get(artwork, rect.Size, pixelsPerUnit * BakingZoom(toWindow));
+        var (image, ink) = RasterCache.Get(artwork, rect.Size, pixelsPerUnit * BakingZoom(toWindow));
         if (IsPixelForPixel(toWindow, bounds, image))
         {
             // A plain copy is several times faster on the CPU than a filtered one, and sharper.
@@ -143,7 +143,7 @@ public sealed class Painter
             return;
         }
         SetMatrix(Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height) * TopLeftOf(rect) * toWindow);
-        canvas.DrawImage(image, 0, 0, Smooth, ImagePaint(tint));
+        canvas.DrawImage(image, ink, ink, Smooth, ImagePaint(tint));
     }
 
     // A few fixed steps, so that a node that grows or shrinks is not baked again in every frame.

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pebblerun.Engine;
@@ -12,7 +13,8 @@ internal static class RasterCache
     private static long bytes;
     private static int picture;
 
-    public static SKImage Get(IArtwork artwork, Vec2 size, float pixelsPerUnit)
+    /// <summary>A bitmap, and the part of it that is not blank.</summary>
+    public static (SKImage Image, SKRect Ink) Get(IArtwork artwork, Vec2 size, float pixelsPerUnit)
     {
         var pixels = new Int2(Side(size.X * pixelsPerUnit), Side(size.Y * pixelsPerUnit));
         if (!entries.TryGetValue((artwork, pixels), out var entry))
@@ -21,7 +23,7 @@ internal static class RasterCache
             bytes += entry.Bytes;
         }
         entry.LastUse = picture;
-        return entry.Image;
+        return (entry.Image, entry.Ink);
     }
 
     public static void EndPicture()
@@ -56,9 +58,28 @@ internal static class RasterCache
         return surface.Snapshot();
     }
 
+    // One blank pixel is kept all round, for the filter to fade into.
+    private static SKRect InkOf(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var ink = SKRect.Empty;
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = pixels.Slice(y * pixmap.RowBytes / sizeof(uint), image.Width);
+            if (row.IndexOfAnyExcept(0u) is not (var first and >= 0))
+                continue;
+            var line = new SKRect(first - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2);
+            ink = ink.IsEmpty ? line : SKRect.Union(ink, line);
+        }
+        return SKRect.Intersect(ink, SKRect.Create(image.Width, image.Height));
+    }
+
     private sealed class Entry(SKImage image)
     {
         public SKImage Image => image;
+
+        public SKRect Ink { get; } = InkOf(image);
 
         public long Bytes { get; } = 4L * image.Width * image.Height;
 

@@ -12,8 +12,8 @@ public sealed partial class goalItem
         var goal = new goalItem();
         return goal.Sized(Side).Holding(
             new Image("fx_ring") { Color = Fx.Gold }.Named(Ripple).Faded(0),
-            new Node(Icon).At(-6, 10).Holding(goal.parentT = new Node("View").Scaled(1.15f)),
-            goal.numText = Kit.Caption(size: TextSize.Large).Aligned(Anchor.Right).Sized(Side - 10, 76).At(4, -48),
+            new Node(Icon).At(-6, 10).Holding(goal.parentT = new Node("View").Scaled(1.08f)),
+            goal.numText = Kit.Caption(size: TextSize.Large).Aligned(Anchor.Right).Sized(Side - 10, 76).At(-4, -50),
             goal.imageGou = Kit.Badge(hue: Palette.Green).Sized(72).At(40, -44).With(Motion.PopIn()).Hidden().Holding(
                 Kit.Icon("icon_check", 54)));
     }

@@ -2,7 +2,7 @@ namespace Pebblerun;
 
 public sealed partial class PanelGame
 {
-    private const float GoalsWidth = 490, SeveralGoalsScale = 0.86f, FrameHeight = 240;
+    private const float GoalsWidth = 480, SeveralGoalsScale = 0.86f, FrameHeight = 240;
     private const string Count = "Count", Bonus = "Bonus";
 
     [Asset("PanelGame")]
@@ -36,7 +36,7 @@ public sealed partial class PanelGame
             MoveTran = (moveText = Kit.Text(size: TextSize.Huge)).Named(Count).Sized(172, 150).At(0, -4).Node,
             addMoveImg = Kit.Icon("prop8", 104).Named(Bonus).At(82, -88).Hidden(),
             addMoveShow = Kit.Icon("prop8", 72).At(82, -88).Hidden()),
-        Plate(levelText = Kit.Caption("", TextSize.Body, Palette.Gold), GoalsWidth + 50, 230).At(-8, -20).Holding(
+        Plate(levelText = Kit.Caption("", TextSize.Body, Palette.Gold), GoalsWidth + 60, 230).At(-8, -20).Holding(
             goalParent = Kit.Row(0).Named("Goals").At(0, -2).Scaled(SeveralGoalsScale).Node),
         _frameSkill = framePlaySkill.Build().At(402, 0));
 
