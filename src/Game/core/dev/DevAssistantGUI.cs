@@ -31,7 +31,7 @@ public sealed class DevAssistantGUI : MyBehaviour
     protected override void Destroy() => panel.OrNull()?.Destroy();
 
     private static void FireTestRocket() => GameControll.m_instance.OrNull()?.createTianXiaoAni(
-        "tianxiao", (Rng.Range(0, 9), Rng.Range(0, 9)), (Rng.Range(0, 9), Rng.Range(0, 9)), null);
+        (Rng.Range(0, 9), Rng.Range(0, 9)), (Rng.Range(0, 9), Rng.Range(0, 9)), null);
 
     private PushButton ButtonSwitch(Action fun, string buttonDes, string? log = null) => Button(fun, buttonDes, log).Sized(w / 3, h);
 
