@@ -102,7 +102,8 @@ public sealed partial class GameControll
         void Leave()
         {
             item.Node.MoveLocalYTo(Screen.Height, 1);
-            HoldEffect(1, () => item.Node.Destroy());
+            item.Node.Destroy(delay: 1);
+            After(1, () => GameBoomCount = -1);
         }
     }
 

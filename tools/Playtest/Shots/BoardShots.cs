@@ -14,4 +14,62 @@ internal static class BoardShots
             album.Take($"level-{level:00}");
         }
     }
+
+    [Shot]
+    private static void Specials(HeadlessGame game, Album album)
+    {
+        (string Name, string First, string Second)[] pairs =
+        [
+            ("rocket", "8", "0"), ("bomb", "10", "0"), ("rainbow", "7", "0"), ("bee", "11", "0"),
+            ("rocket-rocket", "8", "9"), ("rocket-bomb", "8", "10"), ("bomb-bomb", "10", "10"), ("rainbow-rainbow", "7", "7"),
+            ("rainbow-rocket", "7", "8"), ("rainbow-bee", "7", "11"), ("bee-bee", "11", "11"), ("bee-bomb", "11", "10"),
+        ];
+        foreach (var (name, first, second) in pairs)
+        {
+            game.EnterBoard(Meadow(first, second));
+            game.SwapCells((3, 4), (4, 4));
+            TakeSeries(game, album, name, 0.3, 0.25, 0.35, 0.45);
+        }
+    }
+
+    [Shot]
+    private static void Items(HeadlessGame game, Album album)
+    {
+        foreach (var (name, item) in new[] { ("shovel", matKind.prop1), ("rake", matKind.prop2), ("basket", matKind.prop3), ("shuffle", matKind.prop4) })
+        {
+            game.EnterBoard(Meadow());
+            game.UseItem(item, (4, 4));
+            TakeSeries(game, album, name, 0.1, 0.35, 0.2, 0.5);
+        }
+    }
+
+    [Shot]
+    private static void StartAndEnd(HeadlessGame game, Album album)
+    {
+        game.EnterLevel();
+        GameStatic.Instance._beforLevelItemList.AddRange(matKind.prop5, matKind.prop6, matKind.prop7, matKind.prop8);
+        var board = game.EnterBoard(Meadow("8") with { Goals = "1,1-2,1", Colours = "1:1;2:1;3:1;4:1" });
+        TakeSeries(game, album, "boosters", 0.15, 0.3, 0.8, 1.1);
+        game.Settle();
+        game.TapCell((3, 4));
+        game.Until(() => board.isSettlement);
+        TakeSeries(game, album, "win", 0.7, 1.8, 1, 1);
+    }
+
+    /// <summary>Random colours that refill, with two given pieces side by side in the middle.</summary>
+    private static Sketch Meadow(string first = "0", string second = "0") => string.Join('/', Enumerable.Range(0, 9).Select(y => y switch
+    {
+        0 => string.Join(' ', Enumerable.Repeat("0_110", 9)),
+        4 => $"0 0 0 {first} {second} 0 0 0 0",
+        _ => "0 0 0 0 0 0 0 0 0",
+    }));
+
+    private static void TakeSeries(HeadlessGame game, Album album, string name, params double[] waits)
+    {
+        foreach (var (index, seconds) in waits.Index())
+        {
+            game.Wait(seconds);
+            album.Take($"{name}-{index + 1}");
+        }
+    }
 }

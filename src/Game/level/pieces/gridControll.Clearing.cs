@@ -215,7 +215,9 @@ public sealed partial class gridControll
         if (sKILL.Key() is not { } key)
             return;
         Board.ParseGird(m_pos, key);
-        Board.getMapGridData(m_pos)?.checkTask();
+        var special = Board.getMapGridData(m_pos)!;
+        special.playDropAni();
+        special.checkTask();
     }
 
     /// <summary>Shows a rainbow firing. With a partner's kind of special, it also spreads that special and then goes.</summary>
