@@ -5,6 +5,31 @@ public static class Lobby
 {
     public const string FirstTheme = "theme_orchard";
 
+    /// <summary>The room that the two bars leave to a page, and how far its middle lies above the screen's.</summary>
+    public const float PageWidth = 1000, PageHeight = 1400, PageLift = -10;
+
+    /// <summary>Makes a window a page of the pager, with its tab and the tint that it gives the background.</summary>
+    public static T AsPage<T>(this T page, string title, string icon, Hue? tint = null) where T : UIBase =>
+        page.On(UILayer.Tag_Botton, topButtons: bottomState.show).Holding(page.bottomBtn = bottomBtn.Build(title, icon, tint));
+
+    /// <summary>Makes a window dim the lobby, and leaves only the counters of the top bar lit.</summary>
+    public static T AsPopUp<T>(this T window, UILayer layer = UILayer.Tag_Top) where T : UIBase =>
+        window.On(layer, mask: bottomState.show, setting: bottomState.hide, topButtons: bottomState.hide);
+
+    /// <summary>A round button at the side of the home page, with a line of text under it.</summary>
+    public static PushButton Entry(string icon, Label text)
+    {
+        var button = Kit.IconButton(icon, null, Palette.Gold, side: 170);
+        button.Icon.Sized(160);
+        button.Face.Holding(Kit.Pill(text, 226).At(Anchor.Bottom, 0, -8));
+        return button;
+    }
+
+    /// <summary>Stands in for a feature that the farm does not have yet.</summary>
+    public static Dialog ComingSoon(string title, string icon, Action? close = null) => Kit.Dialog(title, 880, 820, close).Holding(
+        Kit.Well(720, 420).At(0, 70).Clipping().Holding(Kit.Rays(800), Kit.Icon(icon, 300).With(Motion.Bob())),
+        Kit.Text("Coming soon", TextSize.Large).At(0, -240));
+
     [Asset("Scenes/" + Consts.MainScene)]
-    private static Node Build() => new Node().Holding(new Image(FirstTheme).Stretched(), WindowLayers.Build());
+    private static Node Build() => new Node().Holding(new Image(FirstTheme).Stretched(), new waitAllAnimaObj(), WindowLayers.Build());
 }

@@ -27,6 +27,10 @@ public static partial class Saver
         }
     }
 
+    public static bool HasUnlimitedLives => Now < hpLimit.count;
+
+    public static bool HasLifeToPlay => getHp() > 0 || HasUnlimitedLives;
+
     public static int getHp() => (int)hpArg.count;
 
     public static long getHpCDEnd() => m_hpCDEnd ??= Load(Consts.S_HpCDEnd, 0L);
@@ -40,7 +44,7 @@ public static partial class Saver
     /// <summary>Grants lives, or spends them unless they are unlimited. False when there were fewer than were to be spent.</summary>
     public static bool setHp(int reduceValue, bool refreshHPCD = false, string? uselocation = null, string? usestype = null)
     {
-        if (reduceValue < 0 && Now < hpLimit.count)
+        if (reduceValue < 0 && HasUnlimitedLives)
             return true;
         var (rules, lives) = (GameStatic.Instance, getHp());
         if (reduceValue < 0 && lives >= rules.hpMax)

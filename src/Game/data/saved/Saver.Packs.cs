@@ -11,6 +11,17 @@ public sealed class specialPackTimeArg
 
     /// <summary>Where it was last offered: "FrontPage" or "GameScene".</summary>
     public string? buyType;
+
+    /// <summary>A new countdown to the end of the offer, not yet registered. None for a pack without a time limit.</summary>
+    public timeObjArg? Countdown(Label display, Action ended) => showTime == NoTimeLimit ? null : new()
+    {
+        oneIndex = Tools.GenerateStringID(),
+        timeType = timeType.cd,
+        timeValue = Math.Clamp(startTime + showTime - TimeThread.Now, 0, showTime),
+        showType = timeShowType.use4,
+        text = display,
+        action = ended,
+    };
 }
 
 // Each entrance, a place where packs are offered, walks through its own chain of them and then starts again.
@@ -70,14 +81,16 @@ public static partial class Saver
             calSpecialData(entrance);
     }
 
-    /// <summary>Buys an entrance's current pack. A player who can't pay changes nothing.</summary>
-    public static void buySpecialPack(int entrance)
+    /// <summary>Buys the pack that was sold, or else the entrance's current one. A player who can't pay changes nothing.</summary>
+    public static void buySpecialPack(int entrance, specialPackTimeArg? sold = null)
     {
-        if (getSpecialPack(entrance) is not { } pack || Pack(pack.infoId) is var row && !CanPay(row.m_price).isEnough)
+        if ((sold ?? getSpecialPack(entrance)) is not { } pack || Pack(pack.infoId) is var row && !CanPay(row.m_price).isEnough)
             return;
         Trade(row.m_goodsContent, row.m_price, row.logType);
         pack.buyCount++;
-        setSpecialPack(entrance, pack);
+        // The entrance may have moved on while the store was asked.
+        if (pack == getSpecialPack(entrance))
+            setSpecialPack(entrance, pack);
         calSpecialData(entrance);
     }
 

@@ -37,7 +37,8 @@ public static partial class Saver
         return result;
     }
 
-    private static int OwnedIdOf(reduceArg item) => item.needFindLinkId ? Tables.Row<MaterialInfo>(item.id).linkId : item.id;
+    /// <summary>The id of the owned material that an amount adds to or takes from.</summary>
+    public static int OwnedIdOf(reduceArg item) => item.needFindLinkId ? Tables.Row<MaterialInfo>(item.id).linkId : item.id;
 
     private static MaterialInfo? RowLinkedTo(int ownedId) => Tables.All<MaterialInfo>().FirstOrDefault(row => row.linkId == ownedId);
 

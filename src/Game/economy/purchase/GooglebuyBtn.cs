@@ -18,6 +18,18 @@ public sealed class GooglebuyBtn : Component
         return offer.Sized(width, 330).Holding(Kit.Well(width, 330), goods.At(0, 65), button.At(0, -100));
     }
 
+    /// <summary>Gives each button the next offer of a type, and hides those that are left over.</summary>
+    public static void Bind(IReadOnlyList<GooglebuyBtn> buttons, int typeId)
+    {
+        var offers = Tables.All<buydirect>().Where(offer => offer.typeId == typeId).ToList();
+        foreach (var (i, button) in buttons.Index())
+        {
+            button.SetActive(i < offers.Count);
+            if (i < offers.Count)
+                button.initClick(offers[i]);
+        }
+    }
+
     public void initClick(buydirect buyInfo)
     {
         var first = buyInfo.m_award![0];

@@ -1,37 +1,66 @@
 namespace Pebblerun;
 
-// TODO(#7): the pager, its pages and the bars, in place of this still picture.
-/// <summary>The lobby's background window.</summary>
+/// <summary>The lobby's background window: the theme's picture, and the pager in front of it.</summary>
 public sealed class UIBg : UIBase
 {
-    private Image theme = null!;
-    private Label lives = null!, coins = null!;
+    private const int FeaturesStep = 2, PackStep = 3, AfterLevelEntrance = 1;
+    private const float TintSeconds = 0.3f;
 
-    public override void OnShow<T>(T obj)
-    {
-        theme.Sprite = Sprite.Named(Tables.Find<MainBgInfo>(Saver.calUseBg())?.path ?? Lobby.FirstTheme);
-        (lives.Text, coins.Text) = ($"{Saver.getHp()}", Tools.scienceNum(Saver.CountOf(matKind.coin)));
-        Game.Instance.webTools.OrNull()?.setUserLevel();
-    }
+    private Image bgImg = null!;
+    private bgScroll scroll = null!;
+    private Tween? tint;
 
-    protected override void OnFirstFrame()
+    public override async void OnShow<T>(T obj)
     {
-        base.OnFirstFrame();
-        if (Saver.isCrossInitGameJumpToMain)
+        Saver.nowisMovePage = false;
+        webTools.Instance.setUserLevel();
+        Saver.calWinningStreak(winningStreakState.none, hasTimeLoop: true);
+        Node.SiblingIndex = 0;
+        var theme = Tables.Find<MainBgInfo>(Saver.calUseBg());
+        if (Saver.isJoinGame)
+            QueuePopUps();
+
+        await UIHelper.loadT<Sprite>(theme?.path ?? Lobby.FirstTheme, ShowPicture);
+        if (!this.IsAlive)
             return;
-        Saver.isCrossInitGameJumpToMain = true;
-        GEM.instance.OnEvent(GameEventEnum.SceneIsComplete);
+
+        scroll.initScroll();
+        GEM.instance.AddEvent(GameEventEnum.UIBgChange, callBack);
+        GEM.instance.AddEvent(GameEventEnum.UIBgColorChange, colorChange);
     }
 
     [Asset("Panel/UIBg", Consts.MainScene)]
     private static UIBg Build()
     {
         var window = new UIBg();
-        return window.On(UILayer.Tag_Botton).Holding(
-            window.theme = new Image().Stretched(),
-            Kit.Counter(new Image("heart"), window.lives = Kit.Text()).At(Anchor.TopLeft, 250, -100),
-            Kit.Counter(new Image("coin"), window.coins = Kit.Text()).At(Anchor.TopLeft, 660, -100),
-            new Image("logo").At(0, 420).With(Motion.Bob()),
-            Kit.Icon("UIRoles/fox", 640).Docked(Anchor.Bottom));
+        return window.On(UILayer.Tag_Botton).Holding(window.bgImg = new Image().Stretched(), window.scroll = bgScroll.Build());
+    }
+
+    private static void QueuePopUps()
+    {
+        GEM.instance.OnEvent(GameEventEnum.StartWaitAllAnima);
+        GEM.instance.OnEvent<int, Action>(GameEventEnum.AddWaitAnima, FeaturesStep, ShowNewFeatures);
+        GEM.instance.OnEvent<int, Action>(GameEventEnum.AddWaitAnima, PackStep, OfferPack);
+    }
+
+    private static void ShowNewFeatures() => UIHelper.ShowUI(UIFuncUnLock.Key, (Action)EndStep);
+
+    private static void OfferPack()
+    {
+        var pack = Saver.calSpecialData(AfterLevelEntrance);
+        pack?.buyType = specialPackAction.GameScene;
+        UIHelper.ShowUI(UISpecialPack.Key, new specialPackAction(pack, EndStep, specialPackAction.GameScene));
+    }
+
+    private static void EndStep() => GEM.instance.OnEvent(GameEventEnum.NextWaitAnima);
+
+    private void callBack(MainBgInfo info) => UIHelper.loadTWait<Sprite>(info.path, ShowPicture);
+
+    private void ShowPicture(Sprite picture) => bgImg.Sprite = picture;
+
+    private void colorChange(Color color)
+    {
+        tint?.Kill();
+        tint = bgImg.TintTo(color, TintSeconds);
     }
 }

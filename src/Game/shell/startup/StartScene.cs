@@ -16,8 +16,8 @@ public static class StartScene
             new LaunchScript(),
             new DelayFunction(),
             new AudioControl(),
-            // TODO(#7): the Spawner.
             game.Holding(
+                new Spawner(),
                 new UpdateAA(),
                 new CsvDataCachedOverride(),
                 new GameStatic { NotifyObj = tip.Node }.Holding(tip),

@@ -1,0 +1,99 @@
+namespace Pebblerun;
+
+/// <summary>The window before a level: its goals, and the choice of farmer and boosters. Given false, it lies over a lost level.</summary>
+public sealed partial class UIselectBoosters : UIBase
+{
+    public const string Key = "Panel/UIselectBoosters";
+
+    private const int NumberOnly = 4;
+    private const float GoalScale = 1.3f;
+
+    private Node goalParent = null!, arrows = null!;
+    private Label levelNum = null!;
+    private PageView _pageView = null!;
+    private bool needChangeScene = true, isStarting;
+
+    public override void OnShow<T>(T obj)
+    {
+        (needChangeScene, isStarting) = (obj is not false, false);
+        levelNum.Text = (GameStatic.Instance.IsEndless ? "Round " : "Level ") + Tool.getNowLevel();
+        arrows.IsActive = Saver.roleList.Count > 1;
+        initGoalItem(Tool.getNowLevel());
+    }
+
+    public async void initGoalItem(int levelId)
+    {
+        goalParent.DestroyChildren();
+        var (folder, name) = FileOf(levelId);
+        await JsonManager.Instance.loadJsonData2<levelBean>(folder, name, ".json");
+        if (!this.IsAlive || JsonManager.Instance.GetJsonData<levelBean>(name)?.LevelDB?.ConditionTarget is not { Length: > 0 } target)
+            return;
+
+        var goals = target.Split('-').Select(goal => goal.Split(',')).Select(goal => (Key: goal[0], Count: Tools.StrToInt(goal[1]))).ToList();
+        var (snowMaker, floor) = ($"{(int)GRID_ID.ID_SNOWMAKER}", $"{(int)GRID_ID.FLOOR}");
+        // Snow makers lay floor, which must be cleared too.
+        if (goals.Exists(goal => goal.Key == snowMaker) && !goals.Exists(goal => goal.Key == floor))
+            goals.Add((floor, 0));
+        goalParent.DestroyChildren();
+        foreach (var (key, count) in goals)
+            Assets.Require<Template>("goalItem").Instantiate(goalParent).Scaled(GoalScale).Require<goalItem>().initByKey(key, count, NumberOnly);
+    }
+
+    public void statGame()
+    {
+        if (isStarting)
+            return;
+        if (!Saver.HasLifeToPlay)
+        {
+            UIHelper.ShowUI(UIHP.Key, needChangeScene ? null : LivesOccasion.Retry);
+            return;
+        }
+
+        isStarting = true;
+        GameStatic.Instance.taskCompleteNum = null;
+        UserUtility.Instance.OnBtnSound();
+        GEM.instance.OnEvent(GameEventEnum.UIBeforLevelItemSave);
+        AppsFlyerObject.m_instance.OrNull()?.setAppsFlyerEvent("level_enter" + UserUtility.Instance.NowLevel, "1");
+        Saver.setHp(-1, refreshHPCD: false, "level", "reduce");
+        if (needChangeScene)
+        {
+            UIHelper.loadScene(Consts.GameScene, loadPanelEnum.gameLoadPanel);
+            return;
+        }
+
+        GameControll.m_instance.StartLevel(Tool.getNowLevel());
+        HideSelf();
+    }
+
+    public void closeBtn()
+    {
+        if (isStarting)
+            return;
+
+        UserUtility.Instance.OnBtnSound();
+        GameStatic.Instance._beforLevelItemList.Clear();
+        if (needChangeScene)
+        {
+            HideSelf();
+            return;
+        }
+
+        Time.Scale = 1;
+        GameControll.m_instance.ChangeGameState(Game_State.STATE_LVL);
+    }
+
+    public void toRole(int page)
+    {
+        UserUtility.Instance.OnBtnSound();
+        _pageView.pageTo(page);
+    }
+
+    private static (string Folder, string Name) FileOf(int levelId)
+    {
+        if (!GameStatic.Instance.IsEndless)
+            return ("LevelInfo/", "level" + Tables.Row<LevelInfo>(levelId).cid);
+
+        var rounds = Tables.All<InfiniteInfo>().Count;
+        return ("InfiniteLevel/", "top" + Tables.Row<InfiniteInfo>(levelId % rounds is not 0 and var key ? key : rounds).cid);
+    }
+}

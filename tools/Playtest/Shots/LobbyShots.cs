@@ -1,0 +1,77 @@
+namespace Pebblerun.Playtest;
+
+/// <summary>Pictures of the lobby, and of the windows on the way into a level.</summary>
+internal static class LobbyShots
+{
+    [Shot]
+    private static void FirstVisit(HeadlessGame game, Album album)
+    {
+        game.ReachLobby();
+        game.Wait(0.5);
+        album.Take("lobby-home");
+        game.Tap("Start");
+        game.AwaitWindow<UIselectBoosters>();
+        album.Take("lobby-first-level");
+    }
+
+    [Shot]
+    private static void Boosters(HeadlessGame game, Album album)
+    {
+        game.ReachLobbyAt(30);
+        game.Give("role=2_1|role=3_1|mat=10_-3|mat=19_3000");
+        game.Tap("Start");
+        game.AwaitWindow<UIselectBoosters>();
+        game.Tap("prop5");
+        game.Tap("Next farmer");
+        game.Wait(0.5);
+        album.Take("lobby-boosters");
+        game.Tap("prop7");
+        game.AwaitWindow<UIBoostersBuy>();
+        album.Take("lobby-booster-buy");
+    }
+
+    [Shot]
+    private static void LivesAndPack(HeadlessGame game, Album album)
+    {
+        game.ReachLobbyAt(20);
+        Saver.setHp(-5);
+        game.Tap("Start");
+        game.AwaitWindow<UIHP>();
+        album.Take("lobby-lives");
+        game.Tap("Close");
+        game.Tap("Pack");
+        game.AwaitWindow<UISpecialPack>();
+        album.Take("lobby-pack");
+        game.Tap("Buy pack");
+        game.Tap("Buy");
+        game.Wait(0.75);
+        album.Take("lobby-flight");
+        game.Wait(2);
+        album.Take("lobby-unlimited");
+    }
+
+    [Shot]
+    private static void Roles(HeadlessGame game, Album album)
+    {
+        game.ReachLobbyAt(20);
+        game.Give("role=6_1|mat=22_15|mat=23_4");
+        game.OpenPage("Farmers");
+        game.Tap("Bramble's card");
+        game.AwaitWindow<UIDialogBox>();
+        album.Take("lobby-roles");
+        game.Tap("Clover's card");
+        game.AwaitWindow<UIRoleUnLock>();
+        game.Wait(0.3);
+        album.Take("lobby-role-unlocked");
+    }
+
+    [Shot]
+    private static void NewFeature(HeadlessGame game, Album album)
+    {
+        game.ReachLobby();
+        Saver.lockList.Add(new(Scenes.Find("Pig")!, Tables.Row<UnLockInfo>(UnLockInfo.SpecialPacks)));
+        UIHelper.ShowUI(UIFuncUnLock.Key);
+        game.Wait(0.8);
+        album.Take("lobby-feature");
+    }
+}
