@@ -1,0 +1,11 @@
+namespace Pebblerun.Playtest;
+
+/// <summary>One game of the bot. The level and the seed decide all that happens in it, so the two replay it.</summary>
+public sealed record GamePlan(int Level, int Seed)
+{
+    /// <summary>Every fourth game is played with items, boosters, haste, continues and restarts, and counts for no win rate.</summary>
+    public bool UsesAids => Seed % 4 == 0;
+
+    /// <summary>Differs from level to level, so that a sweep with few seeds still meets many circumstances.</summary>
+    public int GameSeed => unchecked(Seed * 7919 + Level * 104_729);
+}

@@ -1,0 +1,89 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Runtime.CompilerServices;
+
+namespace Pebblerun.Playtest;
+
+/// <summary>The verb that has the <see cref="Bot"/> play the levels on all cores, each game in a fresh copy of the program.</summary>
+internal static class LevelsCommand
+{
+    private enum Outcome { Won, Lost, Fault }
+
+    public static Command Create()
+    {
+        var only = new Option<int[]>("--only")
+        {
+            Description = "A level or a range, such as 1-20. The numbers after the last level are the endless rounds.",
+            CustomParser = ParseRange,
+            Arity = ArgumentArity.ExactlyOne,
+        };
+        var games = new Option<int>("--games") { Description = "The games for each level.", DefaultValueFactory = _ => 8 };
+        var seed = new Option<int>("--seed") { Description = "The seed of each level's first game.", DefaultValueFactory = _ => 1 };
+        games.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 1)
+                given.AddError("Play at least one game.");
+        });
+        var command = new Command("levels", "Have the bot play the levels, and check the board after every move.") { only, games, seed };
+        command.SetAction(given =>
+            PlayAll(given.GetValue(only) is [_, ..] levels ? levels : AllLevels(), given.GetValue(games), given.GetValue(seed)));
+        return command;
+    }
+
+    private static int[] ParseRange(ArgumentResult given)
+    {
+        var ends = given.Tokens[0].Value.Split('-');
+        if (ends.Length <= 2 && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first > 0 && last >= first)
+            return [.. Enumerable.Range(first, last - first + 1)];
+        given.AddError("Give a level, or a range such as 1-20.");
+        return [];
+    }
+
+    private static int[] AllLevels()
+    {
+        var count = new StrongBox<int>();
+        Sandbox.Run(game =>
+        {
+            game.ReachLobby();
+            count.Value = Tables.All<LevelInfo>().Count + Tables.All<InfiniteInfo>().Count;
+        });
+        return [.. Enumerable.Range(1, count.Value)];
+    }
+
+    private static int PlayAll(int[] levels, int games, int firstSeed)
+    {
+        var plans = levels.SelectMany(level => Enumerable.Range(firstSeed, games), (level, seed) => new GamePlan(level, seed));
+        var results = Partitioner.Create(plans, EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(plan => (Plan: plan, Outcome: Play(plan)));
+        var faults = 0;
+        foreach (var level in results.Chunk(games))
+        {
+            var unaided = level.Where(game => !game.Plan.UsesAids).ToList();
+            Console.WriteLine(WinRate(level[0].Plan.Level, unaided.Count(game => game.Outcome == Outcome.Won), unaided.Count));
+            faults += level.Count(game => game.Outcome == Outcome.Fault);
+        }
+        Console.WriteLine($"{levels.Length * games} games, {faults} faults");
+        return faults == 0 ? 0 : 1;
+    }
+
+    private static string WinRate(int level, int wins, int games) =>
+        $"Level {level,3}: " + (games == 0 ? "no game without aids" : $"{100 * wins / games,3}% won ({wins} of {games})");
+
+    private static Outcome Play(GamePlan plan)
+    {
+        var isWon = new StrongBox<bool>();
+        try
+        {
+            Sandbox.Run(new Setup { Seed = plan.GameSeed }, game => isWon.Value = new Bot(game, plan).PlayLevel());
+            return isWon.Value ? Outcome.Won : Outcome.Lost;
+        }
+        catch (Exception fault)
+        {
+            var report = fault.GetType().Name == nameof(PlaytestException) ? fault.Message : $"{fault}";
+            Console.Error.WriteLine($"Fault: {report}\nReplay: playtest levels --only {plan.Level} --games 1 --seed {plan.Seed}\n");
+            return Outcome.Fault;
+        }
+    }
+}
