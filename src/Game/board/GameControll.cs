@@ -8,6 +8,9 @@ public sealed partial class GameControll : Component
 {
     public const string moneyBuyMoveGift = "moneyBuyMoveGift";
 
+    /// <summary>The warning that follows a counter's name.</summary>
+    public const string RefusedDecrement = " was lowered without having been raised.";
+
     public static GameControll m_instance = null!;
 
     private static int movingCount, boomCount, ClearningCount, collectTarget, beforLevelShowNum;
@@ -63,7 +66,7 @@ public sealed partial class GameControll : Component
         if (counter + delta >= 0)
             counter += delta;
         else
-            Log.Warning($"{name} was lowered without having been raised.");
+            Log.Warning(name + RefusedDecrement);
     }
 
     private static void ZeroCounters() => movingCount = boomCount = ClearningCount = collectTarget = beforLevelShowNum = 0;

@@ -19,6 +19,7 @@ public sealed partial class Bot
     {
         frameSeconds = 1.0 / AnyOf([20, 30, 60]);
         ConfigDev.i.isLimitSkill = true;
+        Saver.selectRole = AnyOf(Tables.All<RoleInfo>()).id;
         GameStatic.Instance._beforLevelItemList.AddRange(Boosters.Where(_ => Happens(0.3)));
     }
 

@@ -107,7 +107,7 @@ public sealed partial class Bot(HeadlessGame game, GamePlan plan)
     {
         game.Step(secondsEach: frameSeconds);
         if (game.Logged.Find(entry => entry.Message.EndsWith(GameControll.RefusedDecrement)) is { } refusal)
-            throw new PlaytestException($"{refusal.Message}\n{refusal.Stack}");
+            throw new PlaytestException(refusal.Message);
         if (Board.isOver)
             endings.UnionWith(LayerControl.OnlyUi.Children.Concat(LayerControl.NewUI.Children).Where(IsEnding));
 

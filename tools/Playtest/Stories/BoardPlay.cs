@@ -55,12 +55,16 @@ public static class BoardPlay
         {
             const int RestFrames = 20;
             var quietFrames = 0;
-            game.Until(() => (quietFrames = IsStill(game.Board) ? quietFrames + 1 : 0) > RestFrames, 60, "the board to come to rest");
+            game.Until(() => (quietFrames = game.Board.IsStill ? quietFrames + 1 : 0) > RestFrames, 60, "the board to come to rest");
         }
     }
 
-    private static bool IsStill(GameControll board) =>
-        GameControll.IsQuiet && GameControll.isCollect && GameControll.beforItemCount == 0 && !GameControll.isWinningItem && !board.isRefresh;
+    extension(GameControll board)
+    {
+        /// <summary>All five counters are 0, and neither a shuffle nor the streak's jar is at work.</summary>
+        public bool IsStill => GameControll.IsQuiet && GameControll.isCollect && GameControll.beforItemCount == 0
+            && !GameControll.isWinningItem && !board.isRefresh;
+    }
 
     private static void LoadLevelScene(HeadlessGame game, int level)
     {
