@@ -32,6 +32,7 @@ public sealed partial class GameControll
 
     public void initPanelItem(matKind kind)
     {
+        panelItemMove(true);
         m_panelItem = CommonFunction.InstanceTemplate<PanelItem>("PanelItem", LayerControl.NewUI)!;
         m_panelItem.init(kind);
         panelItemMove(false);

@@ -47,6 +47,13 @@ public static partial class Saver
 
     public static decimal CountOf(matKind kind) => getMat(kind)?.count ?? 0;
 
+    /// <summary>Adds to a stock, or takes from it, and saves. Like <see cref="setMatList"/> it checks and announces nothing.</summary>
+    public static void ChangeCount(matKind kind, decimal amount)
+    {
+        OwnedOrAdded(RowOf(kind)!.linkId).count += amount;
+        saveMat();
+    }
+
     public static MaterialInfo? getInfo(reduceArg arg) => arg.IsMaterial ? Tables.Find<MaterialInfo>(arg.id) : null;
 
     /// <summary>Gives a material its badge unless it has had one, and tells whether it did.</summary>

@@ -40,13 +40,9 @@ public sealed partial class PanelGame
             goalParent = Kit.Row(0).Named("Goals").At(0, -2).Scaled(SeveralGoalsScale).Node),
         _frameSkill = framePlaySkill.Build().At(402, 0));
 
-    private Node BottomBar()
-    {
-        // TODO(#7): the four item buttons.
-        propObj = [.. Enumerable.Range(0, 4).Select(index => new Node($"Item{index + 1}").Sized(170).At(-394 + 198 * index, 0))];
-        return new Node("Bottom").Sized(Screen.Width, 200).At(Anchor.Bottom, 0, 230).Holding(
-            [.. propObj, pauseBtn = Kit.IconButton("icon_pause", OnPauseClick, side: 136).Named("Pause").At(412, 0)]);
-    }
+    private Node BottomBar() => new Node("Bottom").Sized(Screen.Width, 200).At(Anchor.Bottom, 0, 230).Holding(
+        skillButton.BuildBar(out propObj),
+        pauseBtn = Kit.IconButton("icon_pause", OnPauseClick, side: 136).Named("Pause").At(412, 0));
 
     private static Node Plate(Label title, float width, float titleWidth) =>
         Kit.Frame(width, FrameHeight, border: 16).Holding(Kit.Ribbon(title, titleWidth, 78).At(Anchor.Top)).Node;

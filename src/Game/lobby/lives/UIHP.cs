@@ -71,17 +71,6 @@ public sealed partial class UIHP : UIBase
         GameControll.m_instance.ChangeGameState(Game_State.STATE_LVL);
     }
 
-    private static void RestartLevel(GameControll board)
-    {
-        Saver.setHp(-1, refreshHPCD: false, "level", "reduce");
-        Analytics.RemoteLog()?.packagelog("RetryLife", "reduce", "RetryLife:1");
-        AdMobControll.Instance.ShowInterstitial(intersitialType.retry);
-        board.sendLevelLog(aLevelState.LEVEL_RETRY);
-        board.integralChange(isWin: false, isMindExit: true);
-        board.StartLevel(board.mPlayLevelId);
-        DispathMethod.dispathEvent("pausUiClose");
-    }
-
     private void initBuyList() => GooglebuyBtn.Bind(googleBuyList, OfferType);
 
     private void whenMoneyBuySucc() => HideSelf();
@@ -167,7 +156,7 @@ public sealed partial class UIHP : UIBase
     private void Finish()
     {
         if (isGameScene)
-            RestartLevel(GameControll.m_instance);
+            LevelCosts.RestartForLife();
         HideSelf();
     }
 

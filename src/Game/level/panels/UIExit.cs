@@ -1,0 +1,45 @@
+namespace Pebblerun;
+
+/// <summary>Asks whether the level is really to be left.</summary>
+public sealed class UIExit : UIBase
+{
+    public const string Key = "Panel/UIExit";
+
+    public Button closeBtn = null!, exitBtn = null!;
+
+    [Asset(Key)]
+    private static UIExit Build()
+    {
+        var window = new UIExit();
+        return window.On(UILayer.Tag_Top, mask: bottomState.show).Holding(Kit.Dialog("Quit level?", 920, 1000, window.Stay).At(0, 40).Holding(
+            Kit.Well(780, 360).At(0, 200).Holding(Kit.Icon("icon_broken_heart", 290).With(Motion.Pulse())),
+            Kit.Text("You will lose a life!", TextSize.Large).At(0, -50),
+            window.closeBtn = Kit.Button("Keep playing", window.Stay, width: 640, height: 150).At(0, -195),
+            window.exitBtn = Kit.Button("Quit", window.Quit, Palette.Red, 420, 120).At(0, -360)));
+    }
+
+    private void Stay()
+    {
+        UserUtility.Instance.OnBtnSound();
+        HideSelf();
+    }
+
+    private void Quit()
+    {
+        UserUtility.Instance.OnBtnSound();
+        if (GameStatic.Instance.calTask() is not null)
+        {
+            UIHelper.ShowUI(UITaskLose.Key, loseType.exit);
+            HideSelf();
+            return;
+        }
+        var board = GameControll.m_instance;
+        Time.Scale = 1;
+        Analytics.Inventory("QuitLife", "reduce", "LifeNum:1");
+        AdMobControll.Instance.ShowInterstitial(intersitialType.retry);
+        board.integralChange(isWin: false, isMindExit: true);
+        board.sendLevelLog(aLevelState.LEVEL_QUIT);
+        board.ChangeGameState(Game_State.STATE_LVL);
+        Saver.calWinningStreak(winningStreakState.lose);
+    }
+}
