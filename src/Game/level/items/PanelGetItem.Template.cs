@@ -17,6 +17,7 @@ public sealed partial class PanelGetItem
         video.Face.Holding(panel.smallPic = Kit.Icon(null, 96).At(Anchor.Right, -80, 7));
         return panel.Stretched().Holding(
             Kit.Dimmer(),
+            Purse.Build().At(20, 760),
             Kit.Dialog("Get more", 920, 1180, panel.closeBtnCLick).Holding([
                 Kit.Well(780, 360).At(0, 290).Clipping().Holding(Kit.Rays(620)),
                 .. panel.listItem.Select(entry => entry.itemObj),

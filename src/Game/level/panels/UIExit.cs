@@ -11,11 +11,11 @@ public sealed class UIExit : UIBase
     private static UIExit Build()
     {
         var window = new UIExit();
-        return window.On(UILayer.Tag_Top, mask: bottomState.show).Holding(Kit.Dialog("Quit level?", 920, 1000, window.Stay).At(0, 40).Holding(
-            Kit.Well(780, 360).At(0, 200).Holding(Kit.Icon("icon_broken_heart", 290).With(Motion.Pulse())),
-            Kit.Text("You will lose a life!", TextSize.Large).At(0, -50),
-            window.closeBtn = Kit.Button("Keep playing", window.Stay, width: 640, height: 150).At(0, -195),
-            window.exitBtn = Kit.Button("Quit", window.Quit, Palette.Red, 420, 120).At(0, -360)));
+        return window.On(UILayer.Tag_Top, mask: bottomState.show).Holding(Kit.Dialog("Quit level?", 920, 1140, window.Stay).At(0, 40).Holding(
+            Kit.Well(780, 430).At(0, 235).Holding(Kit.Icon("icon_broken_heart", 340).With(Motion.Pulse())),
+            Kit.Text("You will lose a life!", TextSize.Large).At(0, -70),
+            window.closeBtn = Kit.Button("Keep playing", window.Stay, width: 640, height: 150).At(0, -245),
+            window.exitBtn = Kit.Button("Quit", window.Quit, Palette.Red, 420, 120).At(0, -415)));
     }
 
     private void Stay()

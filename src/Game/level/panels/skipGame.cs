@@ -21,7 +21,9 @@ public sealed class skipGame : MyBehaviour
     private static skipGame Build()
     {
         var skip = new skipGame();
-        return skip.Stretched().Holding(
-            Kit.Button("Skip", skip.jumpGame, Palette.Blue, 320, 116).WithIcon("icon_skip").At(Anchor.Bottom, 0, 72).With(Motion.PopIn()));
+
+        // It takes the place of the pause button, which a decided level ignores.
+        var button = Kit.IconButton("icon_skip", skip.jumpGame, Palette.Green, 156).At(Anchor.Bottom, 412, 230).With(Motion.PopIn());
+        return skip.Stretched().Holding(button.Holding(Kit.Caption("Skip", TextSize.Body, Palette.Green).Sized(156, 60).At(0, -64)));
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class UIGameWin
     private static Node Cheers() => Kit.Group(
         "Cheers",
         Farmers.Build(Farmers.OfSkill(PanelGame.m_instance.OrNull()?.getframeSkillId() ?? 0), "winIdle").At(PigAt.X, 122).Scaled(1.25f),
-        Kit.Paragraph("The harvest is in, and the next field is waiting for you!", 740, 200, TextSize.Large).At(0, -205));
+        Kit.Paragraph("The harvest is in!\nThe next field is waiting.", 780, 200, TextSize.Large).At(0, -205));
 
     private static Particles Confetti() => new("fx_confetti_1", "fx_confetti_2", "fx_star")
     {
