@@ -41,10 +41,11 @@ public sealed partial class UISpecialPack : UIBase
 
     public override void OnHide()
     {
-        countdown?.Cancel();
         act?.Invoke();
         Saver.needShowNum = true;
     }
+
+    protected override void OnDisable() => countdown?.Cancel();
 
     private static Sprite? IconOf(reduceArg item) => GameStatic.Instance.matSprDic.GetValueOrDefault(item.id);
 

@@ -18,15 +18,22 @@ public sealed partial class topResBtn : FlightTarget
     /// <summary>The amount shown, which lags behind the saved one while icons are in the air.</summary>
     public decimal count;
 
-    private bool isHp;
+    private bool isHp, isAllowed = true;
     private timeObjArg? timeArg;
 
     private Label AmountText => useImgCount ? resImgCount : resNum;
 
     private bool IsUnlimited => isHp && Saver.HasUnlimitedLives;
 
-    public void setClickState(bool canClick) =>
-        clickBtn.Enabled = plus.IsActive = canClick && !IsUnlimited && !(isHp && resNum.Text == timeEndShowStr);
+    /// <summary>The lives counter stays off all the same while there are no lives to be had.</summary>
+    public void setClickState(bool canClick)
+    {
+        isAllowed = canClick;
+        ShowClickState();
+    }
+
+    public void ShowClickState() =>
+        clickBtn.Enabled = plus.IsActive = isAllowed && !IsUnlimited && !(isHp && resNum.Text == timeEndShowStr);
 
     /// <summary>Adds the first of the amounts that is this counter's. Without a list, it reads the saved amount again.</summary>
     public void checkResCount(reduceArg[]? reduce)
@@ -39,6 +46,7 @@ public sealed partial class topResBtn : FlightTarget
         ShowAmount();
         if (owned?.id == Saver.hpArg.id)
             timeLoop(owned);
+        ShowClickState();
     }
 
     protected override void OnEnable()

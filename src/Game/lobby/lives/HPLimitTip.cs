@@ -15,6 +15,7 @@ public sealed class HPLimitTip : Component
 
         resImgCount.Text = "∞";
         resNum.Text = Tools.StrTime2((long)Saver.hpLimit.count - TimeThread.Now);
+        Require<topResBtn>().ShowClickState();
         addLoop();
     }
 
