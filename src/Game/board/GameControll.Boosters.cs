@@ -93,7 +93,8 @@ public sealed partial class GameControll
         flyer.MoveLocalTo(Vec3.Zero, 0.2f).Then(() =>
         {
             flyer.GetOrAdd<tianxiaoMove>().domoveCenterBezier2(Vec3.Zero, end, isLeft: false, () => NoteBoosterArrived(callWinnAni));
-            ShowProp(FlyerTemplate, LayerControl.GridGround).GetOrAdd<tianxiaoMove>().domoveCenterBezier2(Vec3.Zero, end, isLeft: true, null);
+            var twin = ShowProp(FlyerTemplate, LayerControl.GridGround);
+            twin.GetOrAdd<tianxiaoMove>().domoveCenterBezier2(Vec3.Zero, end, isLeft: true, null);
             EffectManager.PlayEffect("FlySplitFX", flyer);
         });
     }

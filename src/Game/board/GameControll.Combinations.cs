@@ -47,7 +47,10 @@ public sealed partial class GameControll
         }
     }
 
-    /// <summary>Collects the whole board, to break in rings from a cell. With <paramref name="Directelimination"/> it is cleared at once.</summary>
+    /// <summary>
+    /// Collects the whole board, to break in rings from a cell. With <paramref name="Directelimination"/> it is cleared at
+    /// once.
+    /// </summary>
     public List<gridControll> doubleRainboom(Int2 centre, bool Directelimination = false)
     {
         var hit = Cells.All.SelectMany(cell => CentreOrStrips(cell, _ => true)).ToList();
@@ -100,7 +103,8 @@ public sealed partial class GameControll
         Defuse([first, second]);
         PlaySound("sound_skill&skill");
         var centre = first.m_pos;
-        Int2[] rowStarts = [centre, centre + Cells.Up, centre + Cells.Down], columnStarts = [centre, centre + Cells.Left, centre + Cells.Right];
+        Int2[] rowStarts = [centre, centre + Cells.Up, centre + Cells.Down];
+        Int2[] columnStarts = [centre, centre + Cells.Left, centre + Cells.Right];
         var rows = rowStarts.SelectMany(start => hLine(start, centre, ELIMATE_THREE_HLINE)).ToList();
         var columns = columnStarts.SelectMany(start => vLine(start, centre)).ToList();
         var effect = EffectManager.PlayEffect("BombPlusHV", second.Node);

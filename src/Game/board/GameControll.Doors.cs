@@ -69,7 +69,8 @@ public sealed partial class GameControll
         }
     }
 
-    private doorCollect? CounterWanting(int id) => doorCollectDic.Values.FirstOrDefault(counter => counter.IsAlive && counter.isCollectId(id));
+    private doorCollect? CounterWanting(int id) =>
+        doorCollectDic.Values.FirstOrDefault(counter => counter.IsAlive && counter.isCollectId(id));
 
     private List<gridControll> DoorPiecesAt(List<Int2> cells) => [.. PiecesAt(cells, GRID_LAYER8).Where(piece => piece.Element is ID_DOOR)];
 
@@ -89,7 +90,9 @@ public sealed partial class GameControll
             return;
         var first = marked[0];
         var opposite = marked.Count < 4 ? marked[^1] : marked.Find(piece => piece.m_pos.DistancesTo(first.m_pos) is (not 0, not 0));
-        if (opposite.IsAlive)
-            (marked.Count < 4 ? first : opposite).addDoorTarget((getWordPositionByPoint(first.m_pos) + getWordPositionByPoint(opposite.m_pos)) / 2);
+        if (!opposite.IsAlive)
+            return;
+        var bearer = marked.Count < 4 ? first : opposite;
+        bearer.addDoorTarget((getWordPositionByPoint(first.m_pos) + getWordPositionByPoint(opposite.m_pos)) / 2);
     }
 }

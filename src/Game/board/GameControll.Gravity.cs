@@ -25,7 +25,9 @@ public sealed partial class GameControll
         SpawnPieces();
     }
 
-    /// <summary>Lets a resting piece (<paramref name="flg"/>) or one that has just arrived fall a step. One that can't go on lands.</summary>
+    /// <summary>
+    /// Lets a resting piece (<paramref name="flg"/>) or one that has just arrived fall a step. One that can't go on lands.
+    /// </summary>
     public bool checkGridCanDrop(gridControll gridDrop, bool flg)
     {
         if (Stepbystepilling(gridDrop, flg))
@@ -60,17 +62,20 @@ public sealed partial class GameControll
     {
         for (var layer = GRID_LAYER8; layer > layedIndex; layer--)
         {
-            if (getMapGridData(pos, layer) is { } cover && (!cover.elimateGridInfo.middleDrop || (cover.elimateGridInfo.isFollow && !cover.isNormal())))
+            if (getMapGridData(pos, layer) is { } cover && HoldsBack(cover))
                 return false;
         }
         return true;
+
+        static bool HoldsBack(gridControll cover) =>
+            !cover.elimateGridInfo.middleDrop || (cover.elimateGridInfo.isFollow && !cover.isNormal());
     }
 
     /// <summary>Finds the way down across open holes, as far as the lowest cell that can take a piece.</summary>
     public bool fliidownForPass(Int2 pos, List<Int2> tempList)
     {
         List<Int2> pending = [];
-        for (var cell = pos + Cells.Down; gridIsPass(cell) || (LowerStripAt(cell) is null && checkIsCanSupplement(cell)); cell += Cells.Down)
+        for (var cell = pos + Cells.Down; gridIsPass(cell) || IsOpen(cell); cell += Cells.Down)
         {
             pending.Add(cell);
             if (gridIsPass(cell))
@@ -79,6 +84,8 @@ public sealed partial class GameControll
             pending.Clear();
         }
         return tempList.Count > 0;
+
+        bool IsOpen(Int2 cell) => LowerStripAt(cell) is null && checkIsCanSupplement(cell);
     }
 
     /// <summary>Takes the follow ice of a cell along to another. With <paramref name="scaleTo"/> it comes out of a portal.</summary>
@@ -108,7 +115,9 @@ public sealed partial class GameControll
         var isEntrance = tempGrid.Element is ID_PORTALIN;
         var otherEnd = (isEntrance ? PortalOutDic : PortalInDic).GetValueOrDefault(tempGrid.gridGroupId, Cells.None);
         var (entrance, exit) = isEntrance ? (tempGrid.m_pos, otherEnd) : (otherEnd, tempGrid.m_pos);
-        if (getMapGridData(entrance) is not { } piece || !piece.isCanDrop() || !piece.isNormal() || !checkIsCanSupplement(exit, checkPortal: false))
+        if (getMapGridData(entrance) is not { } piece || !piece.isCanDrop() || !piece.isNormal())
+            return false;
+        if (!checkIsCanSupplement(exit, checkPortal: false))
             return false;
         if (getMapGridData(entrance, GRID_TOP)?.isNormal() == false)
             return !isEntrance;

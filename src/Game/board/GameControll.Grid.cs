@@ -37,7 +37,8 @@ public sealed partial class GameControll
         direction is >= GRID_UP and <= GRID_LEFT_UP ? pos + direction.Offset() : Cells.None;
 
     /// <summary>The piece in a neighbouring cell, or without a direction in the cell itself.</summary>
-    public gridControll? getArrountGrid(Int2 pos, GRIDDIRECTION direction, GRIDLAYER layer) => getMapGridData(pos + direction.Offset(), layer);
+    public gridControll? getArrountGrid(Int2 pos, GRIDDIRECTION direction, GRIDLAYER layer) =>
+        getMapGridData(pos + direction.Offset(), layer);
 
     public GridImage_Di? getGridFrame(Int2 pos) => mapdi[pos];
 
@@ -59,7 +60,8 @@ public sealed partial class GameControll
     public bool canItemCheck(Int2 pos) => PiecesIn(pos).Any(piece => piece.elimateGridInfo.isItemCheck);
 
     /// <summary>Whether no cover keeps the cell from being touched.</summary>
-    public bool CheckCanClick(Int2 pos) => LetsTouchThrough(pos, GRID_TOP) && LetsTouchThrough(pos, GRID_ALTOP) && LetsTouchThrough(pos, GRID_LAYER8);
+    public bool CheckCanClick(Int2 pos) =>
+        LetsTouchThrough(pos, GRID_TOP) && LetsTouchThrough(pos, GRID_ALTOP) && LetsTouchThrough(pos, GRID_LAYER8);
 
     /// <summary>The cells of the colours that are at rest and uncovered.</summary>
     public List<Int2> getBaseRandomList() => [.. CentrePieces.Where(IsFreeColour).Select(piece => piece.m_pos)];
@@ -70,12 +72,13 @@ public sealed partial class GameControll
         if (!HasTile(pos) || HasDoor(pos))
             return null;
         var topmost = PiecesIn(pos).FirstOrDefault(piece => piece.gridLayer is not (GRID_ALTOP or GRID_LAYER6));
-        return topmost.IsAlive && (isItemCheck ? topmost.elimateGridInfo.isItemCheck : topmost.elimateGridInfo.beEliminated) ? topmost : null;
+        return topmost.OrNull()?.elimateGridInfo is { } row && (isItemCheck ? row.isItemCheck : row.beEliminated) ? topmost : null;
     }
 
     public bool HasDoor(Int2 cell) => Find(cell, GRID_LAYER8, ID_DOOR) is not null;
 
-    public gridControll? CloudAt(Int2 cell) => Find(cell, GRID_LAYER8, ID_CLOUD) is { elimateGridInfo.beEliminated: true } cloud ? cloud : null;
+    public gridControll? CloudAt(Int2 cell) =>
+        Find(cell, GRID_LAYER8, ID_CLOUD) is { elimateGridInfo.beEliminated: true } cloud ? cloud : null;
 
     /// <summary>The cover that falls with the piece of a cell.</summary>
     public gridControll? FollowerAt(Int2 cell) => getMapGridData(cell, GRID_TOP) is { elimateGridInfo.isFollow: true } cover ? cover : null;
@@ -86,7 +89,8 @@ public sealed partial class GameControll
         : RightStripAt((Math.Min(one.X, other.X), one.Y));
 
     /// <summary>The centre of a cell in board units, which run from the grid's lower left corner.</summary>
-    public Vec3 getPositionByPoint(int x, int y, float z = 0) => (x * GridWith + GridWith / 2, (gridSizeH - y) * GridHeight - GridHeight / 2, z);
+    public Vec3 getPositionByPoint(int x, int y, float z = 0) =>
+        (x * GridWith + GridWith / 2, (gridSizeH - y) * GridHeight - GridHeight / 2, z);
 
     public Vec3 getPositionByPoint(Int2 cell) => getPositionByPoint(cell.X, cell.Y);
 

@@ -6,7 +6,8 @@ public readonly record struct tipGrid(Int2 posFrom, Int2 posTo);
 // The search for moves, which finds both the hint and a dead board.
 public sealed partial class GameControll
 {
-    private static readonly (Int2 Step, int Score)[] SpecialPairScores = [(Cells.Left, 3), (Cells.Down, 3), (Cells.Up, 3), (Cells.Right, 1)];
+    private static readonly (Int2 Step, int Score)[] SpecialPairScores =
+        [(Cells.Left, 3), (Cells.Down, 3), (Cells.Up, 3), (Cells.Right, 1)];
     private static readonly Int2[] Sides = [Cells.Left, Cells.Right, Cells.Up, Cells.Down];
 
     /// <summary>The idle seconds before a hint, and the same while <see cref="isOperation"/> is set.</summary>

@@ -101,5 +101,6 @@ public sealed partial class GameControll
             : piece.m_pos;
 
     private bool HasWantedCover(Int2 cell) => new[] { GRID_LAYER8, GRID_TOP }.Any(layer =>
-        getMapGridData(cell, layer) is { Element: not ID_SPACERSTRIPRIGHT } cover && cover.isNormal() && _panelGame.checkCollect(cover.Id, false));
+        getMapGridData(cell, layer) is { Element: not ID_SPACERSTRIPRIGHT } cover && cover.isNormal()
+        && _panelGame.checkCollect(cover.Id, false));
 }

@@ -79,7 +79,8 @@ public sealed partial class GameControll
     {
         PlaySound("sound_rake");
         ReportItemUse("Prop2Num:1", "prop2:1");
-        var (rowStart, columnStart) = (gridDiIsNotNullList.Find(cell => cell.Y == pos.Y), gridDiIsNotNullList.FindLast(cell => cell.X == pos.X));
+        var rowStart = gridDiIsNotNullList.Find(cell => cell.Y == pos.Y);
+        var columnStart = gridDiIsNotNullList.FindLast(cell => cell.X == pos.X);
         SendRake("Item2_H", "rakeH_Hit", "rakeHitFX_V", rowStart, WardType.Right);
         SendRake("item2_V", "rakeV_Hit", "rakeHitFX_H", columnStart, WardType.Up);
     }

@@ -63,6 +63,7 @@ public sealed partial class GameControll
         _panelGame.updateProgress(1);
         _panelGame.playRandomAni();
         _panelGame.resetFrameState();
+        CommonFunction.SetActive(false, _panelGame.addMoveImg.Node, _panelGame.addMoveShow.Node);
         (currentLevelId, _skillChangeColor, _levelBean) = (levelID, null, null);
         resolveLevelJson(levelID);
     }

@@ -13,16 +13,20 @@ public sealed partial class GameControll
     public List<gridControll> getRowSameList(gridControll piece) => RunThrough(piece.m_pos, Cells.Right, piece.Id, IsReadyToMatch);
 
     /// <summary>The run that a piece would have in another cell. The caller marks the piece, so that it does not count itself.</summary>
-    public List<gridControll> getColSameListByPos(gridControll piece, Int2 pos) => RunThrough(pos, Cells.Down, piece.Id, IsReadyAndUnvisited);
+    public List<gridControll> getColSameListByPos(gridControll piece, Int2 pos) =>
+        RunThrough(pos, Cells.Down, piece.Id, IsReadyAndUnvisited);
 
     /// <inheritdoc cref="getColSameListByPos"/>
-    public List<gridControll> getRowSameListByPos(gridControll piece, Int2 pos) => RunThrough(pos, Cells.Right, piece.Id, IsReadyAndUnvisited);
+    public List<gridControll> getRowSameListByPos(gridControll piece, Int2 pos) =>
+        RunThrough(pos, Cells.Right, piece.Id, IsReadyAndUnvisited);
 
     /// <summary>The run of an element through a cell, whatever the state of its pieces.</summary>
-    public List<gridControll> getColSameListByPosAndId(int id, Int2 pos) => RunThrough(pos, Cells.Down, id, static piece => piece.isBaseGrid());
+    public List<gridControll> getColSameListByPosAndId(int id, Int2 pos) =>
+        RunThrough(pos, Cells.Down, id, static piece => piece.isBaseGrid());
 
     /// <inheritdoc cref="getColSameListByPosAndId"/>
-    public List<gridControll> getRowSameListByPosAndId(int id, Int2 pos) => RunThrough(pos, Cells.Right, id, static piece => piece.isBaseGrid());
+    public List<gridControll> getRowSameListByPosAndId(int id, Int2 pos) =>
+        RunThrough(pos, Cells.Right, id, static piece => piece.isBaseGrid());
 
     /// <summary>The fourth cell of a square that two runs make with an occupied cell, or <see cref="Cells.None"/>.</summary>
     public Int2 canCreateAircraft(List<gridControll> colRun, List<gridControll> rowRun, Int2 pos, int id)
@@ -125,9 +129,9 @@ public sealed partial class GameControll
     private List<gridControll> RunThrough(Int2 cell, Int2 step, int id, Predicate<gridControll> qualifies)
     {
         List<gridControll> run = [];
-        for (var sign = -1; sign <= 1; sign += 2)
+        foreach (var way in (ReadOnlySpan<Int2>)[step * -1, step])
         {
-            for (var next = cell + step * sign; getMapGridData(next) is { } piece && piece.Id == id && qualifies(piece); next += step * sign)
+            for (var next = cell + way; getMapGridData(next) is { } piece && piece.Id == id && qualifies(piece); next += way)
                 run.Add(piece);
         }
         return run;

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Pebblerun.GRID_ID;
 using static Pebblerun.GRIDLAYER;
 
@@ -63,12 +64,12 @@ public sealed partial class GameControll
     /// <summary>Empties every registry.</summary>
     private void resetPortalDate()
     {
-        System.Collections.IDictionary[] maps =
+        IDictionary[] maps =
         [
             PortalInDic, PortalOutDic, jellyDic, jellyDicParame, fusionDic, doorDic, doorCollectDic, dicCanevine,
             createMouthCoutDic, currentBoardCountDic,
         ];
-        System.Collections.IList[] lists = [jellySingle, spacerstripList, followList, createList, doorCollectList, openingDoors];
+        IList[] lists = [jellySingle, spacerstripList, followList, createList, doorCollectList, openingDoors];
         Array.ForEach(maps, map => map.Clear());
         Array.ForEach(lists, list => list.Clear());
     }

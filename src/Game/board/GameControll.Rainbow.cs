@@ -72,7 +72,8 @@ public sealed partial class GameControll
     private int? DrawColourAmong(Func<gridControll, bool> counts) =>
         CentrePieces.Where(counts).Select(piece => piece.Id).Distinct().ToList() is { Count: > 0 } colours ? Rng.Pick(colours) : null;
 
-    private List<gridControll> VisibleToRainbow(int? colour) => [.. CentrePieces.Where(piece => piece.Id == colour && piece.raniBoomCheck())];
+    private List<gridControll> VisibleToRainbow(int? colour) =>
+        [.. CentrePieces.Where(piece => piece.Id == colour && piece.raniBoomCheck())];
 
     private void HoldLink(Node link, Int2 cell, float seconds, Action? arrived)
     {

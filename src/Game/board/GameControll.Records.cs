@@ -28,7 +28,8 @@ public sealed partial class GameControll
 
     public void sendLevelLog(aLevelState levelstate)
     {
-        _leveldataM.nowtargetnum = _panelGame.goalItemList.Where(goal => goal.IsAlive && goal.totalNum != 0).Sum(goal => goal.totalNum - goal.goalNum);
+        var goals = _panelGame.goalItemList.Where(goal => goal.IsAlive && goal.totalNum != 0);
+        _leveldataM.nowtargetnum = goals.Sum(goal => goal.totalNum - goal.goalNum);
         aliyuData.m_instance.OrNull()?.sendLevellog(levelstate, _leveldataM);
         var name = levelstate switch
         {
@@ -45,15 +46,16 @@ public sealed partial class GameControll
     /// <summary>Moves the difficulty score for a win, for leaving with moves left, or for running out of them.</summary>
     public void integralChange(bool isWin, bool isMindExit)
     {
-        if (userIntegral.Instance.OrNull() is not { } score || score.getIntegral() is not { } rules)
+        if (userIntegral.Instance.OrNull() is not { } score
+            || score.getIntegral() is not { winIntegral: { } wins, loseIntegral: { } losses })
             return;
 
         // These setters add their value, and start again at 0.
         (score.UserContinuityWin, score.UserContinuityLose) = isWin ? (1, 0) : (0, 1);
         if (!isWin)
-            ScoreLoss(score, isMindExit ? PointsForLeaving(rules.loseIntegral!.MoveNoRunOut!) : PointsForRunningOut(rules.loseIntegral!.MoveRunOut!));
+            ScoreLoss(score, isMindExit ? PointsForLeaving(losses.MoveNoRunOut!) : PointsForRunningOut(losses.MoveRunOut!));
         else if (!hadRelife)
-            ScoreWin(score, rules.winIntegral!);
+            ScoreWin(score, wins);
     }
 
     private static void ScoreLoss(userIntegral score, (int Points, string Reason) loss)

@@ -21,7 +21,9 @@ public sealed partial class GameControll
     public void refreshGrid()
     {
         stopTipGridClearn();
-        var uncovered = CentrePieces.Where(piece => getMapGridData(piece.m_pos, GRID_TOP) is not { elimateGridInfo.isRefresh: false }).ToList();
+        var uncovered = CentrePieces
+            .Where(piece => getMapGridData(piece.m_pos, GRID_TOP) is not { elimateGridInfo.isRefresh: false })
+            .ToList();
         var (cells, hasSpecial) = (ShuffleCellsAmong(uncovered), uncovered.Exists(piece => piece.IsSpecial && piece.CheckCanClick()));
         if (cells.Count < 3 && !hasSpecial)
             LoseDeadBoard();
@@ -74,11 +76,13 @@ public sealed partial class GameControll
     /// <summary>Adds the free colours that follow a cell in a direction to a list, until that has a length.</summary>
     public void getGridCanRefresh(Int2 pos, GRIDDIRECTION gridDection, List<Int2> listTemp, int length)
     {
-        for (var cell = pos + gridDection.Offset(); listTemp.Count < length && gridCanRefresdUpdate(getMapGridData(cell)); cell += gridDection.Offset())
+        var step = gridDection.Offset();
+        for (var cell = pos + step; listTemp.Count < length && gridCanRefresdUpdate(getMapGridData(cell)); cell += step)
             listTemp.Add(cell);
     }
 
-    public bool gridCanRefresdUpdate(gridControll? tempControl) => tempControl.IsAlive && tempControl.isBaseGrid() && tempControl.CheckCanClick();
+    public bool gridCanRefresdUpdate(gridControll? tempControl) =>
+        tempControl.IsAlive && tempControl.isBaseGrid() && tempControl.CheckCanClick();
 
     /// <summary>Exchanges matched pieces with their neighbours among some cells. Gives true if it had to give up.</summary>
     public bool checkCanEliamte(List<Int2> eliList)
@@ -104,7 +108,8 @@ public sealed partial class GameControll
     private static List<Int2> ShuffleCellsAmong(IEnumerable<gridControll> pieces) =>
     [
         .. pieces
-            .Where(piece => piece.elimateGridInfo.isRefresh && (piece.isNormal() || !piece.elimateGridInfo.isCanUse) && !piece.CheckTopStopElimate())
+            .Where(piece => piece.elimateGridInfo.isRefresh && (piece.isNormal() || !piece.elimateGridInfo.isCanUse))
+            .Where(piece => !piece.CheckTopStopElimate())
             .Select(piece => piece.m_pos),
     ];
 

@@ -44,7 +44,8 @@ public sealed partial class GameControll
     /// <summary>The key of a spawn cell's next piece: a queued one, else one of its most urgent rules, else a colour.</summary>
     public string getCreateMouthRandomKey(List<createMouth> rules, Int2 pos)
     {
-        if (SpawnerAt(pos) is { } spawner && rules.Find(rule => rule.keyValue == spawner.getwaitList() && !IsAtBoardMaximum(rule)) is { } queued)
+        var spawner = SpawnerAt(pos)!;
+        if (rules.Find(rule => rule.keyValue == spawner.getwaitList() && !IsAtBoardMaximum(rule)) is { } queued)
         {
             spawner.deductionWaitList();
             return queued.keyValue;
@@ -93,10 +94,11 @@ public sealed partial class GameControll
     private bool IsInForce(createMouth rule) =>
         rule.AppliesAt(MovesUsed) && (rule.cuntNums == 0 || createMouthCoutDic.GetValueOrDefault(rule.elementID) < rule.cuntNums);
 
-    private bool IsAtBoardMaximum(createMouth rule) => rule.maxNums != 0 && currentBoardCountDic.GetValueOrDefault(rule.elementID) >= rule.maxNums;
+    private bool IsAtBoardMaximum(createMouth rule) =>
+        rule.maxNums != 0 && currentBoardCountDic.GetValueOrDefault(rule.elementID) >= rule.maxNums;
 
     private bool IsScarce(createMouth rule) =>
-        rule.HasBoardBounds && (!currentBoardCountDic.TryGetValue(rule.elementID, out var count) || (rule.minNums != 0 && count < rule.minNums));
+        rule.HasBoardBounds && (!currentBoardCountDic.TryGetValue(rule.elementID, out var count) || count < rule.minNums);
 
     private bool IsWithinBoardBounds(createMouth rule) => !IsScarce(rule) && !IsAtBoardMaximum(rule);
 

@@ -39,7 +39,8 @@ public sealed partial class GameControll
     }
 
     /// <summary>The same for a column.</summary>
-    public List<gridControll> vLine(Int2 pos, Int2 triggerPos, bool Directelimination = false, bool needClearnState = true, bool playAni = false) =>
+    public List<gridControll> vLine(
+        Int2 pos, Int2 triggerPos, bool Directelimination = false, bool needClearnState = true, bool playAni = false) =>
         Sweep(pos, isColumn: true, ConfigTime.i.H_V_elementTime, needClearnState ? triggerPos : null, Directelimination, playAni);
 
     /// <summary>Sends two rockets off from a cell. Each counts as an effect until it has left the screen.</summary>
@@ -57,7 +58,8 @@ public sealed partial class GameControll
     public List<gridControll> boomElimate(
         Int2 pos, bool isDouble, ELIMATE_TYPE cause = ELIMATE_BOOM, bool Directelimination = false, bool needClearnState = true)
     {
-        var (blast, breakTime) = (new Blast(pos, isDouble), isDouble ? ConfigTime.i.double_boom_elementTime : ConfigTime.i.boom_elementTime);
+        var blast = new Blast(pos, isDouble);
+        var breakTime = isDouble ? ConfigTime.i.double_boom_elementTime : ConfigTime.i.boom_elementTime;
         List<gridControll> hit = [];
         foreach (var cell in blast.Area.Where(cell => !HasDoor(cell)))
         {

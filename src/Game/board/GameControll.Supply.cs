@@ -122,7 +122,9 @@ public sealed partial class GameControll
             return true;
         if (isObstacle(cell))
             return false;
-        return getMapGridData(cell) is null && Find(cell, GRID_LAYER6, ID_PORTALOUT) is { } exit ? checkPortaloutInCanDrop(exit.gridGroupId) : null;
+        return getMapGridData(cell) is null && Find(cell, GRID_LAYER6, ID_PORTALOUT) is { } exit
+            ? checkPortaloutInCanDrop(exit.gridGroupId)
+            : null;
     }
 
     private bool IsFedAlong(Int2 start, Int2 diagonal)

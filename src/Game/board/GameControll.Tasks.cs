@@ -6,7 +6,8 @@ public sealed partial class GameControll
     /// <summary>For each element that the task wants, how many this level has collected.</summary>
     public readonly Dictionary<int, int> everyDaySaskDic = [];
 
-    public bool checkIsTask(int eId) => !isOver && everyDaySaskDic.ContainsKey(eId) && Saver.taskData.startTime + Saver.taskData.cd >= TimeThread.Now;
+    public bool checkIsTask(int eId) =>
+        !isOver && everyDaySaskDic.ContainsKey(eId) && Saver.taskData.startTime + Saver.taskData.cd >= TimeThread.Now;
 
     /// <summary>Counts some pieces for the task, and shows their number rising from a world position.</summary>
     public void createTaskFly(int eId, string objName, Vec3 position, int num)

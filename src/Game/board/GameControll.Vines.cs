@@ -9,7 +9,8 @@ namespace Pebblerun;
 public sealed partial class GameControll
 {
     /// <summary>The directions in which a vine may grow, with the number by which a level file says so.</summary>
-    private static readonly (GRIDDIRECTION Direction, int Code)[] VineGrowth = [(GRID_UP, 2), (GRID_RIGHT, 3), (GRID_DOWN, 1), (GRID_LEFT, 4)];
+    private static readonly (GRIDDIRECTION Direction, int Code)[] VineGrowth =
+        [(GRID_UP, 2), (GRID_RIGHT, 3), (GRID_DOWN, 1), (GRID_LEFT, 4)];
 
     /// <summary>The cells of each vine; once the board is set up, from the root to the head.</summary>
     public readonly OrderedDictionary<int, List<Int2>> dicCanevine = [];
@@ -18,7 +19,8 @@ public sealed partial class GameControll
 
     /// <summary>The cell into which a vine grows on from another, or <see cref="Cells.None"/>.</summary>
     public Int2 getLastDirectionCane(int groupId, Int2 pos) => VineGrowth
-        .Where(growth => getArrountGrid(pos, growth.Direction, GRID_TOP) is { } next && (next.gridGroupId, next.gridDerction) == (groupId, growth.Code))
+        .Where(growth => getArrountGrid(pos, growth.Direction, GRID_TOP) is { } next
+            && (next.gridGroupId, next.gridDerction) == (groupId, growth.Code))
         .Select(growth => pos + growth.Direction.Offset())
         .FirstOrDefault(Cells.None);
 
@@ -44,7 +46,8 @@ public sealed partial class GameControll
         PiecesAt(ChainOf(groupId), GRID_TOP).Any(segment => segment.m_pos != pos && !segment.isNormal());
 
     /// <summary>Clears the head, or with <paramref name="removeDic"/> takes the cleared head off the chain.</summary>
-    public void elimateGridCanevine(int groupId, bool removeDic, ELIMATE_TYPE etype = ELIMATE_NORMAL, float playAniT = 0, float removeDt = 0)
+    public void elimateGridCanevine(
+        int groupId, bool removeDic, ELIMATE_TYPE etype = ELIMATE_NORMAL, float playAniT = 0, float removeDt = 0)
     {
         var chain = ChainOf(groupId);
         if (removeDic && chain.Count > 1)
@@ -140,8 +143,11 @@ public sealed partial class GameControll
             Log.Error($"Vine {group} has no root.");
             return;
         }
+        var segments = cells.Count;
         cells.Clear();
         for (var cell = root.m_pos; cell.IsOnGrid(); cell = getLastDirectionCane(group, cell))
             cells.Add(cell);
+        if (cells.Count < segments)
+            Log.Error($"Vine {group} breaks off at {cells[^1]}.");
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pebblerun;
 
 /// <summary>
@@ -61,7 +63,7 @@ public sealed partial class GameControll : Component
 
     protected override void OnDestroy() => DispathMethod.removeEvent(moneyBuyMoveGift, giftMsgAddMove);
 
-    private static void Add(ref int counter, int delta, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
+    private static void Add(ref int counter, int delta, [CallerMemberName] string name = "")
     {
         if (counter + delta >= 0)
             counter += delta;

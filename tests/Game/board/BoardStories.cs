@@ -15,15 +15,19 @@ internal static class BoardStories
     public static void Nothing(HeadlessGame game) { }
 
     /// <summary>Rows of stones that take one hit, so that nothing falls and every hit shows.</summary>
-    public static string Field(int width, int height, params (Int2 Cell, string Text)[] others) => string.Join(" / ", Enumerable.Range(0, height)
-        .Select(y => string.Join(' ', Enumerable.Range(0, width).Select(x => Array.Find(others, other => other.Cell == (x, y)).Text ?? "112"))));
+    public static string Field(int width, int height, params (Int2 Cell, string Text)[] others) =>
+        Rows(width, height, " ", cell => Array.Find(others, other => other.Cell == cell).Text ?? "112");
+
+    public static string Rows(int width, int height, string gap, Func<Int2, string> text) =>
+        string.Join(" / ", Enumerable.Range(0, height).Select(y => string.Join(gap, Enumerable.Range(0, width).Select(x => text((x, y))))));
 
     extension(HeadlessGame game)
     {
         /// <summary>The board in the manner of a sketch: bottom layer first, and in brackets the hits that are left.</summary>
         public string Picture => Draw(game.Board, " ", cell => game.Board.PiecesIn(cell, GRIDLAYER.GRID_ALBUTTOM)
             .Reverse().Where(piece => piece.gridLayer is not (GRIDLAYER.GRID_ALTOP or GRIDLAYER.GRID_LAYER6))
-            .Select(piece => piece.mBlood > 0 ? $"{piece.Id}({piece.mBlood})" : $"{piece.Id}").ToList() is [_, ..] keys ? string.Join('_', keys) : ".");
+            .Select(piece => piece.mBlood > 0 ? $"{piece.Id}({piece.mBlood})" : $"{piece.Id}")
+            .DefaultIfEmpty(".").Aggregate((below, above) => $"{below}_{above}"));
 
         /// <summary>Only which cells are empty.</summary>
         public string Gaps => Draw(game.Board, "", cell => game.Board.getMapGridData(cell) is null ? "." : "x");
@@ -56,7 +60,8 @@ internal static class BoardStories
             game.Settle();
             var pieces = game.Board.CentrePieces.Where(piece => piece.elimateGridInfo.isCanUse).ToList();
             Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("without having been raised"));
-            Assert.All(Cells.All.SelectMany(cell => game.Board.PiecesIn(cell)), piece => Assert.False(piece.willBeClearn || piece.isClearning));
+            Assert.All(Cells.All.SelectMany(cell => game.Board.PiecesIn(cell)), piece =>
+                Assert.False(piece.willBeClearn || piece.isClearning));
             Assert.All(pieces.Where(piece => !piece.isDogg), piece => Assert.True(
                 piece.Node.IsActive && piece.Node.LocalPosition.IsNear(game.Board.getPositionByPoint(piece.m_pos), 0.1f),
                 $"The piece of {piece.m_pos} is out of place."));
@@ -75,7 +80,6 @@ internal static class BoardStories
     private static string Draw(GameControll board, string gap, Func<Int2, string> text)
     {
         var (width, height) = (board.gridDiIsNotNullList.Max(cell => cell.X) + 1, board.gridDiIsNotNullList.Max(cell => cell.Y) + 1);
-        return string.Join(" / ", Enumerable.Range(0, height).Select(y =>
-            string.Join(gap, Enumerable.Range(0, width).Select(x => board.HasTile((x, y)) ? text((x, y)) : "#"))));
+        return Rows(width, height, gap, cell => board.HasTile(cell) ? text(cell) : "#");
     }
 }

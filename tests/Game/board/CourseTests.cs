@@ -4,7 +4,7 @@ namespace Pebblerun.Tests;
 
 public class CourseTests
 {
-    private static readonly string Meadow = string.Join(" / ", Enumerable.Range(0, 7).Select(y => Field(7, 1).Replace("112", y == 0 ? "0_110" : "0")));
+    private static readonly string Meadow = Rows(7, 7, " ", cell => cell.Y == 0 ? "0_110" : "0");
 
     [Fact]
     public void A_board_starts_without_a_match_and_with_the_roles_colour() => Sandbox.Run(game =>
@@ -20,7 +20,9 @@ public class CourseTests
             });
             Assert.True(GameControll.IsQuiet);
             Assert.Contains(board.CentrePieces, piece => piece.Id == role);
-            Assert.Equal(board.dropList.Select(entry => entry.g_id).Order(), board._panelGame.goalItemList.Select(goal => goal.goalId).Order());
+            Assert.Equal(
+                board.dropList.Select(entry => entry.g_id).Order(),
+                board._panelGame.goalItemList.Select(goal => goal.goalId).Order());
         }
     });
 
@@ -38,6 +40,34 @@ public class CourseTests
         Assert.Equal((2, lives + 1), (UserUtility.Instance.GetLevelStart(1), Saver.getHp()));
         Assert.InRange(board.PiecesAt(board.gridDiIsNotNullList).Count(), 0, 1);
     });
+
+    [Fact]
+    public void Leaving_costs_difficulty_points_that_the_next_unaided_win_gives_back() => Sandbox.Run(game =>
+    {
+        game.EnterLevel(20);
+        var (board, score) = (game.EnterStill(new Sketch("1 2") { Moves = 30 }), userIntegral.Instance!);
+        var (rules, start) = (score.getIntegral()!, score.UserCurrentIntegral);
+        var leaving = rules.loseIntegral!.MoveNoRunOut!.tooManyStepsLeft!;
+        foreach (var movesLeft in new[] { 15, 14 })
+        {
+            board.moveStep = movesLeft;
+            board.integralChange(isWin: false, isMindExit: true);
+        }
+        Assert.Equal((start + leaving[1] + leaving[4], 2), (score.UserCurrentIntegral, score.UserContinuityLose));
+
+        board.integralChange(isWin: true, isMindExit: false);
+
+        Assert.Equal(start + rules.winIntegral!.noUseItemWin, score.UserCurrentIntegral);
+        Assert.Equal((1, 0, 0), (score.UserContinuityWin, score.UserContinuityLose, score.tempOneLevelLoseInteGral));
+    });
+
+    [Fact]
+    public void The_task_counts_each_uncovered_piece_once_however_it_goes() => Sandbox.Run(game => game.CheckBy(
+        () => $"{game.Board.getEveryDayDicNum(1)}",
+        new("a match", "1_14(1) 1 2 1", ForTask(Swap((3, 0), (2, 0))), "2"),
+        new("a rocket", "8 1 2 1", ForTask(Tap((0, 0))), "2"),
+        new("a rainbow's specials", "7 9 1 # 1", ForTask(Swap((0, 0), (1, 0))), "2"),
+        new("the basket", "1 2 1", ForTask(Use(matKind.prop3, (0, 0))), "2")));
 
     [Fact]
     public void A_won_endless_round_leaves_the_normal_levels_alone() => Sandbox.Run(game =>
@@ -207,4 +237,11 @@ public class CourseTests
             Assert.False(game.Wins());
             game.SettleSoundly();
         }));
+
+    private static Action<HeadlessGame> ForTask(Action<HeadlessGame> act) => game =>
+    {
+        Saver.taskData = new() { startTime = TimeThread.Now, cd = 3600 };
+        game.Board.everyDaySaskDic[1] = 0;
+        act(game);
+    };
 }

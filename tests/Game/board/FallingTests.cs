@@ -16,7 +16,7 @@ public class FallingTests
         new("with follow ice", "1_115(1) / 2_115(2) / . / .", Nothing, ". / . / 1_115(1) / 2_115(2)"),
         new("across open holes", "1 2 / ~ # / . . / . #", Nothing, ". 2 / # # / . . / 1 #"),
         new("through a portal", "1_115(1) # 101(1) / 2_100(1) # .", Nothing, ". # 1_115(1) / . # 2"),
-        new("an empty portal that leads to itself", "101(1) # 1 / 100(1) # 112", game => game.Board.loopFillUpCanDrop((0, 1)), ". # 1 / . # 112"),
+        new("into a portal that leads to itself", "101(1) 112 / 100(1) #", game => game.Board.loopFillUpCanDrop((0, 1)), ". 112 / . #"),
         new("onto a collector", "102 / 103", Nothing, ". / .")));
 
     [Fact]
@@ -28,6 +28,27 @@ public class FallingTests
             new("a window", new Sketch("110(102,100,0,0,0,0,0,3,5,0) / .") { Colours = "1:1" }, Nothing, "1 / 1"),
             new("with a cover", "111(2,100,0,0,0,0,0,0,0,1,115) / .", Nothing, "2_115 / 2_115"),
             new("a period", new Sketch("9_110(102,0,1,2,0,0,2,0,0,0) / 2 / 3") { Colours = "1:1" }, Tap((0, 0)), "1 / 102 / 102"));
+    });
+
+    [Fact]
+    public void A_run_of_the_difficulty_repeats_a_colour_or_avoids_repeating_it() => Sandbox.Run(game =>
+    {
+        LocalData.SetString("computerDiffCfg", "90,7,100_91,-7,100");
+        var board = game.EnterLevel();
+        foreach (var (difficulty, changes) in new[] { (90, 0), (91, 7) })
+        {
+            game.EnterStill(new Sketch("112_110") { Colours = "1:1;2:1;3:1" });
+            board.currentDiff = difficulty;
+            board.getMapGridData((0, 0))!.Node.DestroyNow();
+            var colours = new List<int>();
+            for (var i = 0; i < 8; i++)
+            {
+                game.Step();
+                colours.Add(board.getMapGridData((0, 0))!.Id);
+                board.getMapGridData((0, 0))!.Node.DestroyNow();
+            }
+            Assert.Equal(changes, colours.Zip(colours.Skip(1)).Count(pair => pair.First != pair.Second));
+        }
     });
 
     [Fact]

@@ -68,6 +68,18 @@ public class ObstacleTests
     });
 
     [Fact]
+    public void Doors_are_served_in_the_order_of_their_numbers() => Sandbox.Run(game =>
+    {
+        var board = game.EnterStill(Reds + "# # # # / 3_118(1,5,2,1) # 4_118(1,2,1,1) #");
+
+        MatchReds(game);
+        game.SettleSoundly();
+
+        Assert.EndsWith("3_118 # 4 #", game.Picture);
+        Assert.Equal(4, board.doorCollectDic[2]._collectCount);
+    });
+
+    [Fact]
     public void A_vine_is_chained_from_its_root_and_shaped() => Sandbox.Run(game =>
     {
         var board = game.EnterStill("120(4,1) 120(4,1) 120(2,1) / 120(1,1) # 120(0,1)");
@@ -81,11 +93,12 @@ public class ObstacleTests
     [Fact]
     public void Faulty_groups_are_logged_and_the_level_goes_on() => Sandbox.Run(game =>
     {
-        Array.ForEach(["only one end", "larger than its cells", "has no root", "no element 77"], game.ExpectError);
+        Array.ForEach(["only one end", "larger than its cells", "has no root", "breaks off", "no element 77"], game.ExpectError);
         game.Check(
             new("a lone entrance", "1_100(1) 2", Nothing, "1 2"),
             new("a lone exit", "1 2 / 101(1) 112", Nothing, ". 2 / 1 112"),
             new("too much filling", "108(3,2,1,1) 2", Use(matKind.prop1, (0, 0)), "3 2"),
+            new("a broken vine", "120(0,1) 120(1,1)", Nothing, "120 120"),
             new("no root", Reds + "120(1,1) # # #", MatchReds, ". . . 2 / . # # #"));
         Assert.True(game.EnterStill("77").getMapGridData((0, 0))!.isIdBaseGrid());
     });

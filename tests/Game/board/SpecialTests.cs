@@ -11,7 +11,8 @@ public class SpecialTests
         new("a column", Field(3, 5, ((1, 3), "9")), Tap((1, 3)), "x.x / x.x / x.x / ... / x.x"),
         new("a bomb", Field(7, 5, ((3, 2), "10")), Tap((3, 2)), "xx...xx / x.....x / x.....x / x.....x / xx...xx"),
         new("a bomb in a corner", Field(4, 4, ((0, 0), "10")), Tap((0, 0)), "...x / ...x / ..xx / xxxx"),
-        new("two rockets", Field(7, 5, ((2, 2), "8"), ((3, 2), "8")), Swap((2, 2), (3, 2)), "xxx.xxx / xx..xxx / ....... / xx..xxx / xxx.xxx"),
+        new("two rockets", Field(7, 5, ((2, 2), "8"), ((3, 2), "8")), Swap((2, 2), (3, 2)),
+            "xxx.xxx / xx..xxx / ....... / xx..xxx / xxx.xxx"),
         new(
             "a bomb and a rocket",
             Field(7, 7, ((2, 3), "10"), ((3, 3), "9")),
@@ -37,9 +38,11 @@ public class SpecialTests
     [Fact]
     public void Flyers_go_for_the_goals() => Sandbox.Run(game => game.Check(
         new("one", new Sketch("11 2 3 4 13(2) 5") { Goals = "13,1" }, Tap((0, 0)), ". . 3 4 13(1) 5"),
-        new("under a doughnut", new Sketch("11 # 102 4 / # # 3 5 / # # 2 4") { Goals = "102,1" }, Tap((0, 0)), ". # . 4 / # # 102 5 / # # 2 4"),
+        new("under a doughnut", new Sketch("11 # 102 4 / # # 3 5 / # # 2 4") { Goals = "102,1" }, Tap((0, 0)),
+            ". # . 4 / # # 102 5 / # # 2 4"),
         new("a floor", new Sketch("11 # 3 4_39(2) 5") { Goals = "39,1" }, Tap((0, 0)), ". # 3 39(1) 5"),
-        new("with a rocket", new Sketch("11 8 # / # # # / 2 3 13(2)") { Goals = "13,1" }, Swap((0, 0), (1, 0)), ". . # / # # # / . . 13(1)"),
+        new("with a rocket", new Sketch("11 8 # / # # # / 2 3 13(2)") { Goals = "13,1" }, Swap((0, 0), (1, 0)),
+            ". . # / # # # / . . 13(1)"),
         new("with a bomb", new Sketch("11 10 # 2 3 4 13(2)") { Goals = "13,1" }, Swap((0, 0), (1, 0)), ". . # 2 . . 13(1)"),
         new("two make three", new Sketch("11 11 # 13 13 13 # 112") { Goals = "13,9" }, Swap((0, 0), (1, 0)), ". . # . . . # 112"),
         new("one for a large object", new Sketch("11 11 # 113(5) 113 / # # # 113 113") { Goals = "113,1" }, Swap((0, 0), (1, 0)),
@@ -48,7 +51,7 @@ public class SpecialTests
 
     [Fact]
     public void Items_clear_without_a_move() => Sandbox.Run(game => game.CheckBy(
-        () => $"{game.Picture}, {game.Board.moveStep}, {game.GoalsLeft[0]}, {(game.Board.isUserSkill ? "armed" : game.Board.hadUseItem ? "spent" : "kept")}",
+        () => $"{game.Picture}, {game.Board.moveStep}, {game.GoalsLeft[0]}, {FateOfItem(game.Board)}",
         new("the shovel", "1 13(3) 2", Use(matKind.prop1, (1, 0)), "1 13(2) 2, 20, 999, spent"),
         new("the shovel on nothing", "1 . 2", Use(matKind.prop1, (1, 0)), "1 . 2, 20, 999, kept"),
         new("the rake", "# 2 # # / 1 3 # 4 / 5 4 # 2", Use(matKind.prop2, (1, 1)), "# . # # / . . # . / 5 . # 2, 20, 998, spent"),
@@ -69,9 +72,12 @@ public class SpecialTests
 
     [Fact]
     public void The_roles_skill_replaces_colours_but_never_the_last() => Sandbox.Run(game => game.CheckBy(
-        () => string.Join(' ', game.Board.PiecesAt(game.Board.gridDiIsNotNullList).Select(piece => piece.isIdBaseGrid() ? 0 : piece.Id).Order()),
+        () => string.Join(' ', game.Board.PiecesAt(game.Board.gridDiIsNotNullList)
+            .Select(piece => piece.isIdBaseGrid() ? 0 : piece.Id).Order()),
         new("two of three", "1 2 3", _ => Release(game, 2), "0 10 10"),
         new("three of three", "1 2 3", _ => Release(game, 3), "0 0 0")));
+
+    private static string FateOfItem(GameControll board) => board.isUserSkill ? "armed" : board.hadUseItem ? "spent" : "kept";
 
     private static void Release(HeadlessGame game, int count)
     {

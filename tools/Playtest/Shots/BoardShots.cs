@@ -35,10 +35,11 @@ internal static class BoardShots
     [Shot]
     private static void Items(HeadlessGame game, Album album)
     {
-        foreach (var (name, item) in new[] { ("shovel", matKind.prop1), ("rake", matKind.prop2), ("basket", matKind.prop3), ("shuffle", matKind.prop4) })
+        string[] names = ["shovel", "rake", "basket", "shuffle"];
+        foreach (var (index, name) in names.Index())
         {
             game.EnterBoard(Meadow());
-            game.UseItem(item, (4, 4));
+            game.UseItem(matKind.prop1 + index, (4, 4));
             TakeSeries(game, album, name, 0.1, 0.35, 0.2, 0.5);
         }
     }
@@ -48,12 +49,12 @@ internal static class BoardShots
     {
         game.EnterLevel();
         GameStatic.Instance._beforLevelItemList.AddRange(matKind.prop5, matKind.prop6, matKind.prop7, matKind.prop8);
-        var board = game.EnterBoard(Meadow("8") with { Goals = "1,1-2,1", Colours = "1:1;2:1;3:1;4:1" });
+        game.EnterBoard(Meadow());
         TakeSeries(game, album, "boosters", 0.15, 0.3, 0.8, 1.1);
-        game.Settle();
+        var board = game.EnterBoard(Meadow("8", "1") with { Goals = "1,1", Moves = 12 });
         game.TapCell((3, 4));
         game.Until(() => board.isSettlement);
-        TakeSeries(game, album, "win", 0.7, 1.8, 1, 1);
+        TakeSeries(game, album, "win", 0.7, 1.6, 0.7, 0.5);
     }
 
     /// <summary>Random colours that refill, with two given pieces side by side in the middle.</summary>

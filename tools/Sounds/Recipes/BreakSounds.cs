@@ -24,6 +24,7 @@ internal static class BreakSounds
         new("sound_break_bottle", Run(Pop, "A4") + Run(Chink, "D6 A6", 0.06).At(0.03) * 0.7),
         new("sound_break_juice", Run(Pop, "G4 D5 A4 E5", 0.05) + Puff(0.25, 2600, 1500) * 0.35),
         new("sound_break_colorbox", Run(Wood, "E5") + Run(Marimba, "A5").At(0.03) * 0.6 + Puff(0.14, 1600) * 0.5),
+        new("sound_break_colour", Run(Pop, "G5") + Puff(0.05, 2600) * 0.3),
         new("sound_break_cherry", Run(Pop, "G5 C6", 0.055) + Puff(0.07, 2200) * 0.3),
         new("sound_break_doughnut", Whistle("G5 C5", 0.14) * 0.5 + (Run(Pop, "C5") + Run(Bell, "E6 G6", 0.07) * 0.5).At(0.11)),
     ];

@@ -98,7 +98,9 @@ public sealed partial class gridControll
         }
     }
 
-    /// <summary>Lets a cover take the clear, and gives whether one did. Without one, the strips around the cell are offered a hit.</summary>
+    /// <summary>
+    /// Lets a cover take the clear, and gives whether one did. Without one, the strips around the cell are offered a hit.
+    /// </summary>
     public bool DoTopObstacleElimate()
     {
         if (gridLayer != GRID_CENTER)
@@ -215,9 +217,7 @@ public sealed partial class gridControll
         if (sKILL.Key() is not { } key)
             return;
         Board.ParseGird(m_pos, key);
-        var special = Board.getMapGridData(m_pos)!;
-        special.playDropAni();
-        special.checkTask();
+        Board.getMapGridData(m_pos)?.checkTask();
     }
 
     /// <summary>Shows a rainbow firing. With a partner's kind of special, it also spreads that special and then goes.</summary>
@@ -260,7 +260,8 @@ public sealed partial class gridControll
         setWillBeClearn(flag);
     }
 
-    private bool FiresWhenCleared => IsSpecial && !isCreateSkill && IsClearedByItemOrSpecial && elimateGridInfo.skillElimate && triggerSkill;
+    private bool FiresWhenCleared =>
+        IsSpecial && !isCreateSkill && IsClearedByItemOrSpecial && elimateGridInfo.skillElimate && triggerSkill;
 
     private void Release()
     {

@@ -160,7 +160,9 @@ public sealed partial class gridControll
         ParseExpStr(key, m_pos);
     }
 
-    /// <summary>Re-keys the piece by an element id and, after a dot, the value of its parameter rather than that parameter's number.</summary>
+    /// <summary>
+    /// Re-keys the piece by an element id and, after a dot, the value of its parameter rather than that parameter's number.
+    /// </summary>
     public void createObjByStr(string text, Int2 pos)
     {
         m_pos = pos;
