@@ -8,6 +8,7 @@ public sealed partial class Bot
     private const int MostContinues = 2, MostRestarts = 2;
 
     private static readonly matKind[] Items = [prop1, prop2, prop3, prop4], Boosters = [prop5, prop6, prop7, prop8];
+    private static readonly GRID_ID[] StreakSpecials = [GRID_ID.ID_HLINE, GRID_ID.ID_BOOM, GRID_ID.ID_RAINBOOM];
 
     private int continues, restarts;
 
@@ -18,9 +19,9 @@ public sealed partial class Bot
     private void PackAids()
     {
         frameSeconds = 1.0 / AnyOf([20, 30, 60]);
-        ConfigDev.i.isLimitSkill = true;
         Saver.selectRole = AnyOf(Tables.All<RoleInfo>()).id;
         GameStatic.Instance._beforLevelItemList.AddRange(Boosters.Where(_ => Happens(0.3)));
+        GameStatic.Instance._beforLevelItemList2.AddRange(StreakSpecials.Take(chance.Next(StreakSpecials.Length + 1)));
     }
 
     /// <summary>Perhaps does something other than a good move on a board at rest.</summary>

@@ -22,17 +22,18 @@ public sealed partial class Bot(HeadlessGame game, GamePlan plan)
 
     private GameControll Board => game.Board;
 
-    /// <summary>Launches the game and plays the plan's level. Gives whether that was won.</summary>
+    /// <summary>Goes from wherever the running game is to the plan's level, and plays it. Gives whether it was won.</summary>
     public bool PlayLevel()
     {
-        game.ReachLobby();
         var lastLevel = Tables.All<LevelInfo>().Count;
         GameStatic.Instance.SetEndless(plan.Level > lastLevel);
-        // A board guide would dictate the first moves.
-        ConfigDev.i.closeGuide = false;
+        ForgetEarlierGames();
         if (plan.UsesAids)
             PackAids();
-        game.EnterLevel(plan.Level > lastLevel ? plan.Level - lastLevel : plan.Level);
+        game.EnterLevelAfresh(plan.Level > lastLevel ? plan.Level - lastLevel : plan.Level);
+        // A win rate is that of the level as it is designed, whatever the games before it did to the dynamic difficulty.
+        if (!plan.UsesAids)
+            Board.currentDiff = 0;
         return PlayBoard();
     }
 
@@ -55,6 +56,14 @@ public sealed partial class Bot(HeadlessGame game, GamePlan plan)
         {
             throw new PlaytestException($"{fault.Message}\nAfter: {string.Join("; ", actions.TakeLast(4))}\n{BoardText.Of(Board)}");
         }
+    }
+
+    private void ForgetEarlierGames()
+    {
+        game.Logged.Clear();
+        Rng.Seed(plan.GameSeed);
+        Saver.selectRole = Saver.roleList[0];
+        GameStatic.Instance._beforLevelItemList2.Clear();
     }
 
     private void TakeTurn()

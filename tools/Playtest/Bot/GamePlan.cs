@@ -1,6 +1,6 @@
 namespace Pebblerun.Playtest;
 
-/// <summary>One game of the bot. The level and the seed decide all that happens in it, so the two replay it.</summary>
+/// <summary>One game of the bot: the level, and the seed of all chance in it.</summary>
 public sealed record GamePlan(int Level, int Seed)
 {
     /// <summary>Every fourth game is played with items, boosters, haste, continues and restarts, and counts for no win rate.</summary>

@@ -5,11 +5,9 @@ using System.Runtime.CompilerServices;
 
 namespace Pebblerun.Playtest;
 
-/// <summary>The verb that has the <see cref="Bot"/> play the levels on all cores, each game in a fresh copy of the program.</summary>
+/// <summary>The verb that has the <see cref="Bot"/> play the levels on all cores.</summary>
 internal static class LevelsCommand
 {
-    private enum Outcome { Won, Lost, Fault }
-
     public static Command Create()
     {
         var only = new Option<int[]>("--only")
@@ -18,7 +16,7 @@ internal static class LevelsCommand
             CustomParser = ParseRange,
             Arity = ArgumentArity.ExactlyOne,
         };
-        var games = new Option<int>("--games") { Description = "The games for each level.", DefaultValueFactory = _ => 8 };
+        var games = new Option<int>("--games") { Description = "The games for each level.", DefaultValueFactory = _ => 20 };
         var seed = new Option<int>("--seed") { Description = "The seed of each level's first game.", DefaultValueFactory = _ => 1 };
         games.Validators.Add(given =>
         {
@@ -53,16 +51,21 @@ internal static class LevelsCommand
 
     private static int PlayAll(int[] levels, int games, int firstSeed)
     {
-        var plans = levels.SelectMany(level => Enumerable.Range(firstSeed, games), (level, seed) => new GamePlan(level, seed));
-        var results = Partitioner.Create(plans, EnumerablePartitionerOptions.NoBuffering)
+        var seeds = Enumerable.Range(firstSeed, games).Chunk(Sitting.MostGames).ToList();
+        var sittings = levels.SelectMany(_ => seeds, (level, some) => Array.ConvertAll(some, seed => new GamePlan(level, seed)));
+        var results = Partitioner.Create(sittings, EnumerablePartitionerOptions.NoBuffering)
             .AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(plan => (Plan: plan, Outcome: Play(plan)));
+            .Select(Sitting.Play).AsEnumerable().SelectMany(sitting => sitting);
         var faults = 0;
         foreach (var level in results.Chunk(games))
         {
             var unaided = level.Where(game => !game.Plan.UsesAids).ToList();
-            Console.WriteLine(WinRate(level[0].Plan.Level, unaided.Count(game => game.Outcome == Outcome.Won), unaided.Count));
-            faults += level.Count(game => game.Outcome == Outcome.Fault);
+            Console.WriteLine(WinRate(level[0].Plan.Level, unaided.Count(game => game.IsWon), unaided.Count));
+            foreach (var fault in level.Select(game => game.Fault).OfType<string>())
+            {
+                Console.Error.WriteLine(fault);
+                faults++;
+            }
         }
         Console.WriteLine($"{levels.Length * games} games, {faults} faults");
         return faults == 0 ? 0 : 1;
@@ -70,20 +73,4 @@ internal static class LevelsCommand
 
     private static string WinRate(int level, int wins, int games) =>
         $"Level {level,3}: " + (games == 0 ? "no game without aids" : $"{100 * wins / games,3}% won ({wins} of {games})");
-
-    private static Outcome Play(GamePlan plan)
-    {
-        var isWon = new StrongBox<bool>();
-        try
-        {
-            Sandbox.Run(new Setup { Seed = plan.GameSeed }, game => isWon.Value = new Bot(game, plan).PlayLevel());
-            return isWon.Value ? Outcome.Won : Outcome.Lost;
-        }
-        catch (Exception fault)
-        {
-            var report = fault.GetType().Name == nameof(PlaytestException) ? fault.Message : $"{fault}";
-            Console.Error.WriteLine($"Fault: {report}\nReplay: playtest levels --only {plan.Level} --games 1 --seed {plan.Seed}\n");
-            return Outcome.Fault;
-        }
-    }
 }

@@ -15,10 +15,17 @@ public static class BoardPlay
         /// <summary>Plays a level, launching the game and passing the lobby first if need be. No life is spent.</summary>
         public GameControll EnterLevel(int level = 1)
         {
-            if (game.Board.IsAlive)
-                game.Board.StartLevel(level);
-            else
-                LoadLevelScene(game, level);
+            if (!game.Board.IsAlive)
+                return game.EnterLevelAfresh(level);
+            game.Board.StartLevel(level);
+            game.Until(() => !game.Board.isWaitForRedLevel);
+            return game.Board;
+        }
+
+        /// <summary>The same in a newly loaded scene, which leaves the last level and its windows behind.</summary>
+        public GameControll EnterLevelAfresh(int level)
+        {
+            LoadLevelScene(game, level);
             game.Until(() => !game.Board.isWaitForRedLevel);
             return game.Board;
         }
@@ -75,6 +82,7 @@ public static class BoardPlay
         else
             UserUtility.Instance.NowLevel = level;
         UIHelper.loadScene(Consts.GameScene, loadPanelEnum.gameLoadPanel);
+        game.Until(() => !game.Board.IsAlive);
         game.ArriveAt(Consts.GameScene);
     }
 }
