@@ -21,6 +21,14 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>Gives a button with a text another hue.</summary>
+    public static void Recolor(this PushButton button, Hue hue)
+    {
+        var face = (Box)button.Face;
+        face.Style = face.Style with { Top = hue.Light, Bottom = hue.Dark, Outline = hue.Outline };
+        button.Label.Style = button.Label.Style with { Outline = hue.Outline };
+    }
+
     /// <summary>A round button with an icon; blue unless it is given a hue.</summary>
     public static PushButton IconButton(string? spriteKey, Action? clicked, Hue? hue = null, float side = 130)
     {

@@ -32,7 +32,7 @@ public sealed partial class webTools
     {
         if (!HasRecord(out var me))
             return;
-        SendPost("union", whichWeb.createUnion, gameEvent,
+        SendPost("union", whichWeb.createUnion, gameEvent, null,
             ("describe", describe), ("examine", reviewState), ("icon", icon), ("limit", limitLevel), ("name", name), ("userCode", me.code));
     }
 
@@ -48,7 +48,7 @@ public sealed partial class webTools
     public void askJoinUnion(int unionId, GameEventEnum gameEvent = NONE)
     {
         if (HasRecord(out var me))
-            SendPost("union/join", whichWeb.askJoinUnion, gameEvent, ("unionId", unionId), ("userCode", me.code));
+            SendPost("union/join", whichWeb.askJoinUnion, gameEvent, null, ("unionId", unionId), ("userCode", me.code));
     }
 
     /// <summary>Removes a member, or without a code leaves the guild.</summary>
@@ -72,11 +72,13 @@ public sealed partial class webTools
             SendPut("union/examine?", $"id={id}&pass={pass}&unionId={me.unionId}&userCode={Escape(me.code)}", whichWeb.fixReviewState, gameEvent, action);
     }
 
-    /// <summary>Claims a gift.</summary>
-    public void getUnionHelpLives(int messageId, GameEventEnum gameEvent = NONE, Action? act = null)
+    /// <summary>Claims a gift. However the request ends, the callback is told whether the server has granted it.</summary>
+    public void getUnionHelpLives(int messageId, GameEventEnum gameEvent = NONE, Action<bool>? act = null)
     {
         if (HasRecord(out var me))
-            Run(Delete(AddressOf($"power/{messageId}/{Escape(me.code)}"), whichWeb.getUnionLives, EventOf(gameEvent), act));
+            Run(Claim(AddressOf($"power/{messageId}/{Escape(me.code)}"), new(gameEvent), act));
+        else
+            act?.Invoke(false);
     }
 
     /// <summary>The gifts that wait.</summary>
@@ -101,11 +103,12 @@ public sealed partial class webTools
     }
 
     /// <summary>Posts to the chat. The id is that of the request that is being helped, or -1.</summary>
-    public void chatDialog(string? content, sendChatType type, int id = -1, string? helpCode = null, GameEventEnum gameEvent = NONE)
+    public void chatDialog(
+        string? content, sendChatType type, int id = -1, string? helpCode = null, GameEventEnum gameEvent = NONE, Action? act = null)
     {
         if (helpCode is null && !HasRecord(out _))
             return;
-        SendPost("chat", whichWeb.sendUnionDialog, gameEvent,
+        SendPost("chat", whichWeb.sendUnionDialog, gameEvent, act,
             ("content", content), ("id", id == -1 ? null : id), ("type", (int)type), ("userCode", helpCode ?? Saver.m_userData!.code));
     }
 
@@ -131,6 +134,13 @@ public sealed partial class webTools
 
     private bool IsLeader([NotNullWhen(true)] out webUserData? me) => HasRecord(out me) && me.manager == "1";
 
+    private IEnumerable<Wait> Claim(string address, webSendArg send, Action<bool>? ended)
+    {
+        foreach (var wait in Delete(address, whichWeb.getUnionLives, send, null))
+            yield return wait;
+        ended?.Invoke(send.obj is true);
+    }
+
     private void SendGet(string path, whichWeb kind, GameEventEnum gameEvent, Action? act = null) =>
         Run(Get(AddressOf(path), kind, EventOf(gameEvent), act));
 
@@ -139,9 +149,9 @@ public sealed partial class webTools
         Run(Put(AddressOf(path + query), kind, query, EventOf(gameEvent), act));
 
     /// <summary>A field without a value is left out.</summary>
-    private void SendPost(string path, whichWeb kind, GameEventEnum gameEvent, params (string Name, object? Value)[] fields)
+    private void SendPost(string path, whichWeb kind, GameEventEnum gameEvent, Action? act, params (string Name, object? Value)[] fields)
     {
         var form = fields.Where(each => each.Value is not null).Select(each => KeyValuePair.Create(each.Name, $"{each.Value}"));
-        Run(Post(AddressOf(path), kind, [.. form], EventOf(gameEvent)));
+        Run(Post(AddressOf(path), kind, [.. form], EventOf(gameEvent), act));
     }
 }

@@ -18,8 +18,8 @@ public sealed partial class webTools : Singleton<webTools>
 
     public IEnumerable<Wait> Get(string path, whichWeb type, webSendArg? send, Action? act) => Exchange(WebRequest.Get(path), type, send, act);
 
-    public IEnumerable<Wait> Post(string path, whichWeb type, List<KeyValuePair<string, string>> json, webSendArg? send) =>
-        Exchange(WebRequest.Post(path, json), type, send, null);
+    public IEnumerable<Wait> Post(string path, whichWeb type, List<KeyValuePair<string, string>> json, webSendArg? send, Action? act) =>
+        Exchange(WebRequest.Post(path, json), type, send, act);
 
     public IEnumerable<Wait> Put(string path, whichWeb type, string data, webSendArg? send, Action? act) =>
         Exchange(WebRequest.Put(path, data), type, send, act);

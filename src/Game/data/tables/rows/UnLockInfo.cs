@@ -11,7 +11,7 @@ public record struct unLockArgs(string? type, int id, string? symbol, int sendNu
 /// <summary>One feature that unlocks along the way.</summary>
 public sealed class UnLockInfo
 {
-    public const int SavingsPig = 4, Tasks = 5, SpecialPacks = 6, SeasonPass = 8, WinningStreak = 10;
+    public const int Guilds = 2, Rankings = 3, SavingsPig = 4, Tasks = 5, SpecialPacks = 6, SeasonPass = 8, WinningStreak = 10;
 
     public unLockArgs m_unLockCondition;
 

@@ -1,0 +1,155 @@
+namespace Pebblerun;
+
+/// <summary>
+/// The list of the four rankings: of players or guilds, in the world or the region. It fetches a further page when the last row
+/// comes into view, and keeps every row for as long as the lobby stands.
+/// </summary>
+public sealed class rankMemberScroll : Component
+{
+    public const int Players = 0, Guilds = 1;
+
+    private const int PageSize = 8, RowsKeptInView = 5, None = -1;
+    private const float scrollGap = GuildKit.RowGap, padding1 = 18, padding2 = 18, SecondsBetweenPages = 1;
+
+    private readonly AssetKey scrollPersionalObj = new(rankPersionlObj.Key);
+
+    /// <summary>By region flag.</summary>
+    private readonly Ranking[] personalDic = [new(), new()], unionDic = [new(), new()];
+
+    private ScrollView scroll = null!;
+    private UINormal _uinormal = null!;
+    private Template? rowTemplate;
+    private int currentunionType = None, currentRegionType = None;
+
+    /// <summary>A further page has just been asked for.</summary>
+    private bool flgGetServer;
+
+    /// <summary>None until the page is first entered.</summary>
+    public IScrollList? list { get; private set; }
+
+    private Ranking Current => RankingOf(currentunionType, currentRegionType);
+
+    public static rankMemberScroll Build(UINormal page, float above)
+    {
+        var ranking = new rankMemberScroll { _uinormal = page };
+        return ranking.Stretched().Holding(GuildKit.ListWell(out ranking.scroll, above));
+    }
+
+    /// <summary>Shows the first ranking that has rows, or else fetches the players of the world.</summary>
+    public async void initGame()
+    {
+        list?.Clear();
+        flgGetServer = false;
+        if (rowTemplate is null)
+            await UIHelper.loadT<Template>(scrollPersionalObj, loaded => rowTemplate = loaded);
+        if (!this.IsAlive || rowTemplate is null)
+            return;
+
+        list ??= NewList(rowTemplate);
+        (int Union, int Region)[] choices = [(Players, 0), (Players, 1), (Guilds, 0), (Guilds, 1)];
+        var (union, region) = choices.FirstOrDefault(choice => RankingOf(choice.Union, choice.Region).Rows.Count > 0, choices[0]);
+        _uinormal.ShowChoice(union, region);
+        Show(union, region);
+    }
+
+    public void whenBtnClick(int union, int region)
+    {
+        if ((union, region) != (currentunionType, currentRegionType))
+            Show(union, region);
+    }
+
+    /// <summary>Jumps to the first row, or to the last.</summary>
+    public void toscrollItem(bool flg)
+    {
+        if (list is { ItemCount: > 0 })
+            list.ScrollToItem(flg ? 0 : list.ItemCount - 1);
+    }
+
+    public void getRandList(int union, int region, int pageIndex, int pageSize)
+    {
+        (currentunionType, currentRegionType) = (union, region);
+        var answerKey = union == Guilds ? GameEventEnum.RandUnionRequese : GameEventEnum.RandPersonlRequese;
+        webTools.Instance.getRankList(union, region, pageIndex, pageSize, answerKey);
+    }
+
+    protected override void OnCreate()
+    {
+        GEM.instance.AddEvent(GameEventEnum.RandPersonlRequese, TakePlayers);
+        GEM.instance.AddEvent(GameEventEnum.RandUnionRequese, TakeGuilds);
+    }
+
+    protected override void OnDisable() => list?.Clear();
+
+    private Ranking RankingOf(int union, int region) => (union == Guilds ? unionDic : personalDic)[region];
+
+    private void Show(int union, int region)
+    {
+        (currentunionType, currentRegionType) = (union, region);
+        list?.Clear();
+        _uinormal.showTopbtn(false);
+        if (Current.Rows.Count > 0)
+            Append(Current.Rows.Values, topRow: 0);
+        else
+            getRandList(union, region, 1, PageSize);
+    }
+
+    private void TakePlayers(object answer) => Take(Players, ((webResult<webRank>)answer).data);
+
+    private void TakeGuilds(object answer) => Take(Guilds, ((webResult<webRank>)answer).data);
+
+    private void Take(int union, webRank? answer)
+    {
+        if (answer is not { isRegion: 0 or 1, page: { } page })
+            return;
+        var ranking = RankingOf(union, answer.isRegion);
+        var held = ranking.Rows.Count;
+        ranking.TotalSize = page.total;
+        foreach (var row in page.records?.OfType<webRankListData>() ?? [])
+        {
+            row.rankType = union;
+            ranking.Rows.TryAdd(row.rankingNum, row);
+        }
+        if ((union, answer.isRegion) == (currentunionType, currentRegionType))
+            Append(ranking.Rows.Values.Skip(held), topRow: Math.Max(held - RowsKeptInView, 0));
+    }
+
+    private void Append(IEnumerable<webRankListData> rows, int topRow)
+    {
+        list?.AddRange(rows);
+        list?.ScrollToItem(topRow);
+    }
+
+    private VerticalScrollList NewList(Template row)
+    {
+        var created = new VerticalScrollList(scroll, row, new() { gap = scrollGap, paddingTop = padding1, paddingBottom = padding2 });
+        created.onRefresh += () => FollowScrolling(created);
+        created.onRenderItem += (item, data, isRefresh) =>
+        {
+            if (isRefresh)
+                item.Require<rankPersionlObj>().initPersionlInfo((webRankListData)data);
+        };
+        return created;
+    }
+
+    private void FollowScrolling(IScrollList shown)
+    {
+        if (shown.ItemCount == 0)
+            return;
+        var isAtEnd = shown.CheckItemShowing(shown.ItemCount - 1) && !flgGetServer;
+        _uinormal.showTopbtn(!shown.CheckItemShowing(0));
+        _uinormal.showButtomBtn(!isAtEnd);
+        if (!isAtEnd || Current.Rows.Count >= Current.TotalSize)
+            return;
+        getRandList(currentunionType, currentRegionType, Current.Rows.Count / PageSize + 1, PageSize);
+        flgGetServer = true;
+        DelayFunction.Static_RunFunctionForSeconds(() => flgGetServer = false, this, SecondsBetweenPages);
+    }
+
+    /// <summary>The rows received of one ranking, by place, and how many the server has.</summary>
+    private sealed class Ranking
+    {
+        public OrderedDictionary<int, webRankListData> Rows { get; } = [];
+
+        public int TotalSize { get; set; }
+    }
+}
