@@ -1,0 +1,119 @@
+namespace Pebblerun.Playtest;
+
+/// <summary>Pictures of the guild pages and the rankings.</summary>
+internal static class GuildShots
+{
+    private const string LongestName = "Bartholomew Marigold";
+
+    private static readonly string LongestText =
+        string.Concat(Enumerable.Repeat("We water the pumpkins every morning and share our lives. ", 4))[..200];
+
+    private static readonly string[] Names = [LongestName, "Poppy", "Old Mac", "Zoë", "Barley", "Clover", "Hazel", "Juniper", "Tom"];
+
+    private static readonly string[] Guilds =
+        ["Hay Harvest Heroes 2", "Pond Life", "The Early Birds", "Apple Corps", "Moo Crew", "Busy Bees", "Barn Owls"];
+
+    [Shot]
+    private static void Unavailable(HeadlessGame game, Album album)
+    {
+        game.ReachLobby();
+        game.OpenPage("Ranks");
+        album.Take("guild-locked-ranks");
+        game.OpenPage("Guild");
+        album.Take("guild-locked");
+    }
+
+    [Shot]
+    private static void Finding(HeadlessGame game, Album album)
+    {
+        game.ReachGuilds();
+        album.Take("guild-none");
+        Populate(game);
+        game.Tap("Search");
+        game.Fill("Search text", "turnip");
+        game.TapAndWait("Find");
+        album.Take("guild-search");
+        game.TapAndWait("Join");
+        album.Take("guild-list");
+        game.TapAndWait("Lives");
+        album.Take("guild-no-gifts");
+        game.TapAndWait("New");
+        album.Take("guild-create");
+        game.Tap("Browse");
+        game.AwaitWindow<UIUnionLogoSelect>();
+        album.Take("guild-logos");
+        game.Tap("Close");
+        game.OpenPage("Home");
+        Device.Reachability = Reachability.None;
+        game.OpenPage("Guild");
+        album.Take("guild-offline");
+    }
+
+    [Shot]
+    private static void Chat(HeadlessGame game, Album album)
+    {
+        game.ReachGuilds();
+        game.CreateGuild(Guilds[0], isOpen: true);
+        var mates = Names[..3].Select(name => new OtherPlayer(game, name).Join(MyGuild.Id)).ToList();
+        game.TapAndWait("Request");
+        mates.ForEach(mate => mate.Help());
+        mates[2].Leave();
+        mates[0].Say(LongestText);
+        mates[1].AskForLives();
+        game.Say("Thank you all! <color=#ff0000>");
+        album.Take("guild-chat");
+        game.TurnWheel(Screen.Center, -20);
+        game.Tap("Write");
+        game.Type("See you at the pond");
+        album.Take("guild-chat-entry");
+        game.TapAndWait("Lives");
+        album.Take("guild-gifts");
+    }
+
+    [Shot]
+    private static void Leading(HeadlessGame game, Album album)
+    {
+        game.ReachGuilds();
+        game.CreateGuild(Guilds[0], isOpen: false, LongestText);
+        foreach (var (index, name) in Names.Index())
+            new OtherPlayer(game, name, 200 >> 3 * index | 9, 1 + 1234 / (1 + index * 40)).Join(MyGuild.Id);
+        game.TapAndWait("Requests");
+        album.Take("guild-requests");
+        for (var i = 0; i < 6; i++)
+            game.TapAndWait("Accept");
+        game.TapAndWait("Members");
+        album.Take("guild-members");
+        game.Tap(LongestName);
+        game.AwaitWindow<UIUnionSure>();
+        album.Take("guild-remove");
+        game.Tap("Keep");
+        game.Tap("Guild info");
+        game.AwaitWindow<UIUnionInfoEditor>();
+        album.Take("guild-info");
+        game.TapAndWait("edit");
+        album.Take("guild-edit");
+    }
+
+    [Shot]
+    private static void Rankings(HeadlessGame game, Album album)
+    {
+        game.ReachLobbyAt(20);
+        Populate(game);
+        game.OpenPage("Ranks");
+        album.Take("guild-rank-players");
+        game.Tap("Guilds");
+        game.AwaitServer();
+        game.TurnWheel(Screen.Center, -2);
+        game.Wait(0.2);
+        album.Take("guild-rank-guilds");
+        game.Tap("Show guild");
+        game.AwaitWindow<UIUnionInfoEditor>();
+        album.Take("guild-rank-info");
+    }
+
+    private static void Populate(HeadlessGame game)
+    {
+        foreach (var (index, guild) in Guilds.Index())
+            new OtherPlayer(game, Names[index], 200 / (1 + index * index), 1 + 1234 / (1 + index * 40)).Found(guild, index + 2, about: "Hello!");
+    }
+}
