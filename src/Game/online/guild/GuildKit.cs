@@ -8,15 +8,15 @@ public static class GuildKit
     /// <summary>The room inside <see cref="Board"/>.</summary>
     public const float PageWidth = 956, PageHeight = 1086;
 
-    /// <summary>The heights on the screen of the ribbon, the tabs and the middle of the board.</summary>
-    public const float RibbonY = 680, TabsY = 535, BoardY = -120;
+    /// <summary>The heights on the screen of the ribbon, the tabs, and the middles of the board and of a page on it.</summary>
+    public const float RibbonY = 680, TabsY = 535, BoardY = -120, PageY = BoardY + 6;
 
     public const float RibbonWidth = 900, RibbonHeight = 150;
 
     /// <summary>The frame in which the pages lie.</summary>
     public static Box Board() => Kit.Frame(1040, 1182).At(0, BoardY);
 
-    public static T OnBoard<T>(this T page) where T : SceneObject => page.Sized(PageWidth, PageHeight).At(0, BoardY + 6);
+    public static T OnBoard<T>(this T page) where T : SceneObject => page.Sized(PageWidth, PageHeight).At(0, PageY);
 
     /// <summary>The hollow of a page's list, with room left above and below it.</summary>
     public static Box ListWell(out ScrollView scroll, float above = 0, float below = 0)

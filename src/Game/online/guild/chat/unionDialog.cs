@@ -56,7 +56,7 @@ public sealed partial class unionDialog() : GuildListPage<webUnionDialogListData
             if (!isNew)
                 shown.RemoveAt(index + 1);
         }
-        shown.ScrollToItem(0);
+        shown.ScrollToPosition(Vec2.Zero);
     }
 
     protected override void Fill(ScrollListItem row, webUnionDialogListData record) => row.Require<unionDialogObj>().init(record);

@@ -8,14 +8,14 @@ public sealed partial class unionCreate
         var browseBtn = Kit.Button(
             "Browse", GuildKit.Clicking(() => UIHelper.ShowUI(UIUnionLogoSelect.Key, page.logo)), Palette.Blue, 300, 112);
         page.inputName = Kit.TextField("Name your guild", 620, maxLength: LongestName).Named("Guild name");
-        page.inputDes = Kit.TextField("What is it all about?", 620, 210, LongestDescription).Named("Guild description");
+        page.inputDes = Kit.TextField("What is it all about?", 620, 190, LongestDescription).Named("Guild description");
         page.createBtn = Kit.Button("", null, width: 440, height: 150);
         page.createFixText = page.createBtn.Label;
 
         return page.Holding(
             page.mask = Kit.Group(
                 "Mask",
-                Kit.Dimmer().Stretched(-Screen.Height / 2f).Named("Backdrop"),
+                new Node().Sized(Screen.Width, Screen.Height).At(0, -GuildKit.PageY).Holding(Kit.Dimmer()),
                 Kit.Dialog("Edit Guild", 1040, 1280, GuildKit.Clicking(page.close)).At(0, 43)),
             Line("Logo", 440, Kit.Row(60, page.logo = Kit.Icon(null, 190), browseBtn).Sized(620, 190)),
             Line("Name", 272, page.inputName),

@@ -62,7 +62,7 @@ public sealed class rankMemberScroll : Component
     public void toscrollItem(bool flg)
     {
         if (list is { ItemCount: > 0 })
-            list.ScrollToItem(flg ? 0 : list.ItemCount - 1);
+            ScrollTo(flg ? 0 : list.ItemCount - 1);
     }
 
     public void getRandList(int union, int region, int pageIndex, int pageSize)
@@ -110,13 +110,21 @@ public sealed class rankMemberScroll : Component
             ranking.Rows.TryAdd(row.rankingNum, row);
         }
         if ((union, answer.isRegion) == (currentunionType, currentRegionType))
-            Append(ranking.Rows.Values.Skip(held), topRow: Math.Max(held - RowsKeptInView, 0));
+            Append(ranking.Rows.Values.Skip(held), topRow: held - RowsKeptInView);
     }
 
     private void Append(IEnumerable<webRankListData> rows, int topRow)
     {
         list?.AddRange(rows);
-        list?.ScrollToItem(topRow);
+        ScrollTo(topRow);
+    }
+
+    private void ScrollTo(int row)
+    {
+        if (row > 0)
+            list?.ScrollToItem(row);
+        else
+            list?.ScrollToPosition(Vec2.Zero);
     }
 
     private VerticalScrollList NewList(Template row)

@@ -31,7 +31,7 @@ public abstract class GuildListPage<TRecord>(string rowKey) : UIUnionFuncBase wh
     {
         shown.Clear();
         shown.AddRange(answer);
-        shown.ScrollToItem(0);
+        shown.ScrollToPosition(Vec2.Zero);
     }
 
     /// <summary>Shows an answer as soon as the rows' template is there.</summary>
