@@ -68,6 +68,9 @@ internal static class LevelPanelShots
         game.WinQuickly();
         game.AwaitWindow<UITaskDouble>();
         album.Take("win-multiplier");
+        game.Tap("Video");
+        game.WatchVideo();
+        album.Take("win-multiplied");
         game.Tap("Continue");
         game.AwaitWindow<UIGameWin>();
         Take(game, album, "win-pig", after: 0.95);

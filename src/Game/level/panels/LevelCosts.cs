@@ -26,6 +26,7 @@ internal static class LevelCosts
         AdMobControll.Instance.ShowInterstitial(intersitialType.retry);
         board.sendLevelLog(aLevelState.LEVEL_RETRY);
         board.integralChange(isWin: false, isMindExit: true);
+        board.cancelSkillCheck();
         board.StartLevel(board.mPlayLevelId);
         DispathMethod.dispathEvent(PanelPause.pausUiClose);
     }

@@ -24,12 +24,4 @@ public sealed partial class framePlaySkill
         foreach (var animal in Farmers.Names)
             Assets.Register(animal, () => new Template(animal, () => Farmers.Build(animal)));
     }
-
-    [Asset(ReleaseClip)]
-    private static Clip Release() => new Clip(0.4f)
-        .Scale("", [(0, 1), (0.22f, 1.7f), (0.4f, 0)])
-        .Turn("", [(0, 0), (0.08f, 14), (0.16f, -14), (0.24f, 10), (0.4f, 0)]);
-
-    [Asset(ReturnClip)]
-    private static Clip Return() => new Clip(0.3f).Scale("", [(0, 0), (0.2f, 1.2f), (0.3f, 1)]);
 }
