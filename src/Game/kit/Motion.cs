@@ -17,8 +17,12 @@ public static class Motion
         Play(new Clip(seconds) { Loops = true }.Turn("", Curve.Linear((0, 0), (seconds, -360))));
 
     /// <summary>Unlike the others, it waits to be played: once for each thing that arrives.</summary>
-    public static ClipPlayer Bump() =>
-        new() { Clips = { ["bump"] = new Clip(0.2f).Scale("", [(0, 1), (0.06f, 1.2f), (0.2f, 1)]) }, DefaultClip = "bump", IsUnscaled = true };
+    public static ClipPlayer Bump() => new()
+    {
+        Clips = { [nameof(Bump)] = new Clip(0.2f).Scale("", [(0, 1), (0.06f, 1.2f), (0.2f, 1)]) },
+        DefaultClip = nameof(Bump),
+        IsUnscaled = true,
+    };
 
     private static ClipPlayer Play(Clip clip) => ClipPlayer.Auto(clip, isUnscaled: true);
 }

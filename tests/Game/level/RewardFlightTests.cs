@@ -50,7 +50,8 @@ public class RewardFlightTests
         var (screen, arrivals) = (Node.Create("Screen"), 0);
         var (start, bend) = (Node.Create("Start", screen), Node.Create("Bend", screen).At(-300, 200));
         screen.AddChild(new flyEndObj { resId = [3], resStr = "ROLE", createObjPos = start, t1 = bend, useBezier = curves }.At(300, 400));
-        GEM.instance.OnEvent<reduceArg[], Action>(GameEventEnum.ResFly3, Saver.splitReduce("mat=3_1|mat=4_1|mat=23_2", true)!, () => arrivals++);
+        var amounts = Saver.splitReduce("mat=3_1|mat=4_1|mat=23_2", true)!;
+        GEM.instance.OnEvent<reduceArg[], Action>(GameEventEnum.ResFly3, amounts, () => arrivals++);
         game.Step();
         screen.IsActive = !closes;
         game.Wait(1);

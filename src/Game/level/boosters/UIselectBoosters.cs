@@ -5,7 +5,7 @@ public sealed partial class UIselectBoosters : UIBase
 {
     public const string Key = "Panel/UIselectBoosters";
 
-    private const int NumberOnly = 4;
+    private const int NumberOnly = 4, GoalsThatFit = 4;
     private const float GoalScale = 1.3f;
 
     private Node goalParent = null!, arrows = null!;
@@ -29,14 +29,10 @@ public sealed partial class UIselectBoosters : UIBase
         if (!this.IsAlive || JsonManager.Instance.GetJsonData<levelBean>(name)?.LevelDB?.ConditionTarget is not { Length: > 0 } target)
             return;
 
-        var goals = target.Split('-').Select(goal => goal.Split(',')).Select(goal => (Key: goal[0], Count: Tools.StrToInt(goal[1]))).ToList();
-        var (snowMaker, floor) = ($"{(int)GRID_ID.ID_SNOWMAKER}", $"{(int)GRID_ID.FLOOR}");
-        // Snow makers lay floor, which must be cleared too.
-        if (goals.Exists(goal => goal.Key == snowMaker) && !goals.Exists(goal => goal.Key == floor))
-            goals.Add((floor, 0));
-        goalParent.DestroyChildren();
+        var (goals, card) = (GoalsIn(target), Assets.Require<Template>("goalItem"));
+        goalParent.Scaled(MathF.Min(1, (float)GoalsThatFit / goals.Count)).DestroyChildren();
         foreach (var (key, count) in goals)
-            Assets.Require<Template>("goalItem").Instantiate(goalParent).Scaled(GoalScale).Require<goalItem>().initByKey(key, count, NumberOnly);
+            card.Instantiate(goalParent).Scaled(GoalScale).Require<goalItem>().initByKey(key, count, NumberOnly);
     }
 
     public void statGame()
@@ -86,6 +82,17 @@ public sealed partial class UIselectBoosters : UIBase
     {
         UserUtility.Instance.OnBtnSound();
         _pageView.pageTo(page);
+    }
+
+    private static List<(string Key, int Count)> GoalsIn(string target)
+    {
+        List<(string Key, int Count)> goals =
+            [.. target.Split('-').Select(goal => goal.Split(',')).Select(goal => (goal[0], Tools.StrToInt(goal[1])))];
+        var (snowMaker, floor) = ($"{(int)GRID_ID.ID_SNOWMAKER}", $"{(int)GRID_ID.FLOOR}");
+        // Snow makers lay floor, which must be cleared too.
+        if (goals.Exists(goal => goal.Key == snowMaker) && !goals.Exists(goal => goal.Key == floor))
+            goals.Add((floor, 0));
+        return goals;
     }
 
     private static (string Folder, string Name) FileOf(int levelId)

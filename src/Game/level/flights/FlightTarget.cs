@@ -77,7 +77,8 @@ public abstract class FlightTarget : Component
         })];
     }
 
-    protected void Launch(AssetKey flyer, FlightArgs flight) => new createArgs { createObj = flyer, parent = Node.Parent, Args = flight }.Send();
+    protected void Launch(AssetKey flyer, FlightArgs flight) =>
+        new createArgs { createObj = flyer, parent = Node.Parent, Args = flight }.Send();
 
     protected void PlayArrival() => flyArrveAnimation.OrNull()?.Play();
 

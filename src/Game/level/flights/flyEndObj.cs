@@ -32,7 +32,8 @@ public sealed class flyEndObj : FlightTarget
     {
         foreach (var (index, shownId) in Match(reduce))
         {
-            foreach (var flight in Burst(reduce[index].count, Tables.Row<MaterialInfo>(shownId), IconOf(shownId), createObjPos.Position, Node))
+            var material = Tables.Row<MaterialInfo>(shownId);
+            foreach (var flight in Burst(reduce[index].count, material, IconOf(shownId), createObjPos.Position, Node))
             {
                 flight.endFun = PlayArrival;
                 Launch(afObj, flight);

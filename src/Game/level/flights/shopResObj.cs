@@ -45,7 +45,8 @@ public sealed class shopResObj : OtherItem
             ? Tools.StrTime3((long)item.count)
             : $"{item.count}";
 
-    public void init(Sprite? spr, reduceArg reduce) => init(GameStatic.Instance.matSprDic.GetValueOrDefault(reduce.id, spr), AmountText(reduce));
+    public void init(Sprite? spr, reduceArg reduce) =>
+        init(GameStatic.Instance.matSprDic.GetValueOrDefault(reduce.id, spr), AmountText(reduce));
 
     public void init(Sprite? spr, string txt)
     {

@@ -11,7 +11,8 @@ public sealed partial class UIRole
         page.role.disableBtn(false);
         page.selectObj = Kit.Badge(hue: Palette.Green).Sized(76).Hidden().Holding(Kit.Icon("icon_check", 52)).Node;
         var list = Kit.ScrollColumn(ListWidth, 800, 26, page.lockRoleTrans, page.unLockRoleTrans).Holding(page.selectObj);
-        page.AsPage("Farmers", "tab_roles", Palette.Blue).Holding(Kit.Frame(Lobby.PageWidth, Lobby.PageHeight).At(0, Lobby.PageLift).Holding(
+        page.AsPage("Farmers", "tab_roles", Palette.Blue);
+        page.Holding(Kit.Frame(Lobby.PageWidth, Lobby.PageHeight).At(0, Lobby.PageLift).Holding(
             page.role.Scaled(1.2f).At(-290, 455),
             page.roleName = Kit.Text("", TextSize.Title).Sized(560, 100).At(170, 595),
             page.roleDes = Kit.Paragraph("", 580, 130, TextSize.Small).At(170, 490),

@@ -67,7 +67,8 @@ public sealed partial class UIRole : UIBase
         foreach (var card in Saver.getRoleData())
         {
             (card.act, card.roleBG, card.roleGrap) = (ShowDetail, roleBG, roleGrap);
-            new createArgs { createObj = af, parent = card.state == roleStateEnum.locked ? lockRoleTrans : unLockRoleTrans, Args = card }.Send();
+            var section = card.state == roleStateEnum.locked ? lockRoleTrans : unLockRoleTrans;
+            new createArgs { createObj = af, parent = section, Args = card }.Send();
         }
 
         unLockRoleTrans.IsActive = Saver.roleList.Count < Tables.All<RoleInfo>().Count;

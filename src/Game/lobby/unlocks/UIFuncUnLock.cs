@@ -33,7 +33,8 @@ public sealed class UIFuncUnLock : UIBase
     private static UIFuncUnLock Build()
     {
         Curve pop = [(0, 0), (0.3f, 1.12f), (0.45f, 1)];
-        var window = new UIFuncUnLock { anima = new() { Clips = { [Entrance] = new Clip(0.45f).Scale("Fanfare", pop).Scale("Icon", pop) } } };
+        var entrance = new Clip(0.45f).Scale("Fanfare", pop).Scale("Icon", pop);
+        var window = new UIFuncUnLock { anima = new() { Clips = { [Entrance] = entrance } } };
         return window.AsPopUp().With(window.anima).Holding(
             window.fanfare = new Node("Fanfare").At(0, 120).Holding(
                 Kit.Rays(900),
