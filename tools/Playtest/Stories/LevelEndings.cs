@@ -32,7 +32,7 @@ public static class LevelEndings
 
     private static void MatchApples(HeadlessGame game, int goal, int moves)
     {
-        game.EnterBoard(new Sketch("1 1 2 1 5 / 3 4 3 4 2 / 4 3 4 5 3 / 5 2 5 3 2") { Goals = $"1,{goal}", Moves = moves, Colours = "2:1;3:1;4:1;5:1" });
+        game.EnterBoard(new Sketch("1 1 2 1 5 / 3 4 3 4 2 / 4 3 4 5 3 / 5 2 5 3 2") { Goals = $"1,{goal}", Moves = moves });
         game.Settle();
         game.SwapCells((3, 0), (2, 0));
     }

@@ -36,7 +36,8 @@ public sealed partial class UITaskDouble
             [("1.5", Palette.Blue), ("2", Palette.Green), ("3", Palette.Gold), ("2", Palette.Green), ("1.5", Palette.Blue)];
         progRect = Kit.Row(0, segments.Select(segment => Segment(segment.Multiplier, segment.Hue))).Node;
         arrowR = new Node("Arrow").Sized(2, 110).Holding(Kit.Icon("icon_arrow", 104).At(0, 92));
-        return new Slider { Interactable = false, Handle = arrowR }.Sized(SegmentWidth * segments.Length - 60, 110).Holding(progRect, arrowR);
+        var bar = new Slider { Interactable = false, Handle = arrowR };
+        return bar.Sized(SegmentWidth * segments.Length - 60, 110).Holding(progRect, arrowR);
     }
 
     private PushButton VideoButton()

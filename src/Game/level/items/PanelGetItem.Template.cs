@@ -17,13 +17,13 @@ public sealed partial class PanelGetItem
         video.Face.Holding(panel.smallPic = Kit.Icon(null, 96).At(Anchor.Right, -80, 7));
         return panel.Stretched().Holding(
             Kit.Dimmer(),
-            Purse.Build().At(20, 760),
             Kit.Dialog("Get more", 920, 1180, panel.closeBtnCLick).Holding([
                 Kit.Well(780, 360).At(0, 290).Clipping().Holding(Kit.Rays(620)),
                 .. panel.listItem.Select(entry => entry.itemObj),
                 panel.ItemText = Kit.Caption("", TextSize.Title).Sized(200, 100).At(170, 180),
                 Kit.Row(20, video, buy).At(0, -190),
-                panel._buyList[0].At(0, -405)]));
+                panel._buyList[0].At(0, -405),
+                Purse.Build().At(Anchor.Bottom, 20, -4)]));
     }
 
     private static Node Showcase(LevelItem item) => Kit.Group(

@@ -40,7 +40,8 @@ public sealed class PanelItem : Component
     private static PanelItem Build()
     {
         var panel = new PanelItem { listDisc = [.. LevelItem.All.Select(item => new itemTextEntity(item.Kind, Description(item)))] };
-        return panel.Stretched().Holding(panel.moveObj = new Node("Slide").Holding(Kit.Frame(Screen.Width, 322, border: 18).At(0, -171).Holding([
+        var frame = Kit.Frame(Screen.Width, 322, border: 18).At(0, -171);
+        return panel.Stretched().Holding(panel.moveObj = new Node("Slide").Holding(frame.Holding([
             .. panel.listDisc.Select(entry => entry.desctext),
             panel.closeBtn = Kit.CloseButton(panel.closeBtnVoid).At(Anchor.Right, -100, 4)])));
     }

@@ -38,7 +38,7 @@ public sealed partial class skillButton
             button.biankuang = Kit.Group(
                 "Armed",
                 Kit.Rays(Side * 2.1f),
-                new Box(Palette.Green.Flat(Kit.Round) with { Outline = Color.White }).Sized(Side + 34, Side + 46).With(Motion.Pulse())).Hidden(),
+                Kit.Badge(hue: Palette.Green).Sized(Side + 34, Side + 46).With(Motion.Pulse())).Hidden(),
             button.skillBtn = face,
             button.splitObj = Kit.Icon("icon_arrow", 120).At(0, 150).With(Motion.Bob(30, 0.8f)).Hidden().Node);
     }

@@ -10,8 +10,10 @@ public sealed partial class PanelRelife
         panel.btnText = pay.Label;
         return panel.Stretched().Holding(
             Kit.Dimmer(),
-            Purse.Build().At(20, 760),
-            Kit.Dialog("Keep going?", 920, 1180, panel.OnClose).Holding(panel.otherObj = panel.Choices(pay), panel.taskObj = panel.Warning()));
+            Kit.Dialog("Keep going?", 920, 1180, panel.OnClose).Holding(
+                panel.otherObj = panel.Choices(pay),
+                panel.taskObj = panel.Warning(),
+                Purse.Build().At(Anchor.Bottom, 20, -4)));
     }
 
     private Node Choices(PushButton pay) => Kit.Group(

@@ -11,7 +11,8 @@ public sealed class UIExit : UIBase
     private static UIExit Build()
     {
         var window = new UIExit();
-        return window.On(UILayer.Tag_Top, mask: bottomState.show).Holding(Kit.Dialog("Quit level?", 920, 1140, window.Stay).At(0, 40).Holding(
+        var dialog = Kit.Dialog("Quit level?", 920, 1140, window.Stay).At(0, 40);
+        return window.On(UILayer.Tag_Top, mask: bottomState.show).Holding(dialog.Holding(
             Kit.Well(780, 430).At(0, 235).Holding(Kit.Icon("icon_broken_heart", 340).With(Motion.Pulse())),
             Kit.Text("You will lose a life!", TextSize.Large).At(0, -70),
             window.closeBtn = Kit.Button("Keep playing", window.Stay, width: 640, height: 150).At(0, -245),
