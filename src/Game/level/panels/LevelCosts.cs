@@ -3,8 +3,6 @@ namespace Pebblerun;
 /// <summary>What the level's panels ask of the player: coins to go on, and a life to start again.</summary>
 internal static class LevelCosts
 {
-    public static bool HasLife => Saver.getHp() > 0 || TimeThread.Now < Saver.hpLimit.count;
-
     /// <summary>Gives whether the coins were paid.</summary>
     public static bool PayCoinsOrOpenShop(int price)
     {

@@ -62,7 +62,7 @@ public sealed partial class PanelPause : Component
     public void OnRestart()
     {
         Profile.OnBtnSound();
-        if (!LevelCosts.HasLife)
+        if (!Saver.HasLifeToPlay)
         {
             UIHelper.ShowUI(UIHP.Key, LivesOccasion.Restart);
             return;

@@ -53,7 +53,7 @@ public sealed partial class PanelRelife : Component
             initTaskCollect();
             return;
         }
-        if (mayWarn && !LevelCosts.HasLife)
+        if (mayWarn && !Saver.HasLifeToPlay)
             UIHelper.ShowUI(UIHP.Key, LivesOccasion.LostLevel);
         else
             LoseLevel();
