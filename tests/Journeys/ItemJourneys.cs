@@ -42,7 +42,7 @@ public class ItemJourneys
         game.Tap("Video");
         game.WatchVideo();
         game.Tap("Rake");
-        game.Tap("Offer");
+        game.Tap("$0.99");
         game.Until(() => game.Sees("Store"));
         game.Tap("Buy");
         game.Until(() => game.CanTap("Pause"));

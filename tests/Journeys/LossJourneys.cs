@@ -17,7 +17,7 @@ public class LossJourneys
         game.AwaitRevive();
         game.Tap("Buy");
         game.AwaitWindow<UIShop>().HideSelf();
-        game.Tap("Offer");
+        game.Tap("$1.99");
         game.Tap("Buy");
         game.Until(() => game.Sees("1200"));
         Assert.True(game.Board.isStop);

@@ -18,18 +18,6 @@ public sealed class GooglebuyBtn : Component
         return offer.Sized(width, 330).Holding(Kit.Well(width, 330), goods.At(0, 65), button.At(0, -100));
     }
 
-    /// <summary>A wide row with the goods beside their price.</summary>
-    public static GooglebuyBtn Strip(float width)
-    {
-        var (offer, button) = (new GooglebuyBtn(), Kit.Button("", null, Palette.Purple, 260, 120));
-        (offer.buyBtn, offer.priceText) = (button.Named("Offer"), button.Label);
-        return offer.Sized(width, 190).Holding(
-            Kit.ListRow(width, 190, Palette.Gold),
-            offer.ItemPic = Kit.Icon(null, 140).At(Anchor.Left, 105, 3),
-            offer.numText = Kit.Caption("", TextSize.Title, Palette.Gold).Aligned(Anchor.Left).Stretched(195, 0, 300, 6),
-            button.At(Anchor.Right, -160, 3));
-    }
-
     /// <summary>Gives each button the next offer of a type, and hides those that are left over.</summary>
     public static void Bind(IReadOnlyList<GooglebuyBtn> buttons, int typeId) => Bind(buttons, offer => offer.typeId == typeId);
 

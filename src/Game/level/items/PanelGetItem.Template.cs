@@ -8,21 +8,21 @@ public sealed partial class PanelGetItem
         var panel = new PanelGetItem
         {
             listItem = [.. LevelItem.All.Select(item => new getItemEntity(item.Kind, Showcase(item)))],
-            _buyList = [GooglebuyBtn.Strip(780)],
+            _buyList = [OfferRows.Direct("A whole bundle")],
         };
-        var buy = Kit.Button("", panel.goldBuyItem, width: 380, height: 150).WithIcon("coin").Named("Buy");
-        var video = Kit.Button("+1", panel.lookVideo, Palette.Blue, 380, 150).WithIcon("icon_video").Named("Video");
+        var buy = Kit.Button("", panel.goldBuyItem, width: 400, height: 150).WithIcon("coin").Named("Buy");
+        var video = Kit.Button("+1", panel.lookVideo, Palette.Blue, 400, 150).WithIcon("icon_video").Named("Video");
         panel.btnText = buy.Label;
         video.Label.Stretched(124, 0, 130, 14);
         video.Face.Holding(panel.smallPic = Kit.Icon(null, 96).At(Anchor.Right, -80, 7));
         return panel.Stretched().Holding(
             Kit.Dimmer(),
             Kit.Dialog("Get more", 920, 1180, panel.closeBtnCLick).Holding([
-                Kit.Well(780, 360).At(0, 290).Clipping().Holding(Kit.Rays(620)),
+                Kit.Well(820, 360).At(0, 290).Clipping().Holding(Kit.Rays(620)),
                 .. panel.listItem.Select(entry => entry.itemObj),
                 panel.ItemText = Kit.Caption("", TextSize.Title).Sized(200, 100).At(170, 180),
                 Kit.Row(20, video, buy).At(0, -190),
-                panel._buyList[0].At(0, -405),
+                panel._buyList[0].At(0, -398),
                 Purse.Build().At(Anchor.Bottom, 20, -4)]));
     }
 
