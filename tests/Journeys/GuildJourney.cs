@@ -2,7 +2,7 @@ using Pebblerun.LocalServer;
 
 namespace Pebblerun.Tests;
 
-/// <summary>Two games share one server over HTTP. After every step the server is stopped, the games play on, and it is started anew.</summary>
+/// <summary>Two games share one server over HTTP. After every step it is stopped, the games play on, and it is started anew.</summary>
 public sealed class GuildJourney : IDisposable
 {
     private readonly ScratchFolder folder = new();
@@ -140,7 +140,8 @@ public sealed class GuildJourney : IDisposable
         void RemoveGuest()
         {
             Taps("Members");
-            Taps(game.Texts.Single(text => text.StartsWith("Farmer", StringComparison.Ordinal) && text != Saver.m_userData!.nick), "Remove");
+            var members = Scenes.Find<unionMemberScroll>()!.list!.GetDatasCopy<webUnionMemberListData>();
+            Taps(members.Single(member => member.manager == 0).nick!, "Remove");
             Assert.Single(Scenes.FindAll<unionMemberObj>());
         }
 

@@ -19,7 +19,11 @@ public sealed class GuildTests
         server.Mend();
         for (var i = 0; i < 6; i++)
             game.Tap("Level up");
-        game.TapAndWait("Create");
+        server.Hold("POST union");
+        game.Tap("Create");
+        game.Tap("Search");
+        server.Mend();
+        game.AwaitServer();
         Assert.Equal((0, 20), (Saver.CountOf(matKind.coin), Saver.m_webUnionEntityData!.limit));
         Assert.True(game.CanTap("Requests") && !game.CanTap("New"));
     });

@@ -3,7 +3,7 @@ using Pebblerun.LocalServer;
 
 namespace Pebblerun.Tests;
 
-/// <summary>The local server, behind a line that a test can break, delay or answer for. Requests are picked by a part of their path.</summary>
+/// <summary>The local server, on a line that a test can break, delay or answer for. A part of its path picks a request.</summary>
 internal sealed class WaywardServer(string folder) : DelegatingHandler(new GameServer(folder, TimeProvider.System))
 {
     private readonly Dictionary<string, string?> answers = [];

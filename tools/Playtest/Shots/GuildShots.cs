@@ -75,8 +75,8 @@ internal static class GuildShots
     {
         game.ReachGuilds();
         game.CreateGuild(Guilds[0], isOpen: false, LongestText);
-        foreach (var (index, name) in Names.Index())
-            new OtherPlayer(game, name, 200 >> 3 * index | 9, 1 + 1234 / (1 + index * 40)).Join(MyGuild.Id);
+        for (var index = 0; index < Names.Length; index++)
+            Neighbour(game, index).Join(MyGuild.Id);
         game.TapAndWait("Requests");
         album.Take("guild-requests");
         for (var i = 0; i < 6; i++)
@@ -114,6 +114,10 @@ internal static class GuildShots
     private static void Populate(HeadlessGame game)
     {
         foreach (var (index, guild) in Guilds.Index())
-            new OtherPlayer(game, Names[index], 200 / (1 + index * index), 1 + 1234 / (1 + index * 40)).Found(guild, index + 2, about: "Hello!");
+            Neighbour(game, index).Found(guild, logo: index + 2, about: "Hello!");
     }
+
+    /// <summary>The first has the longest name and the largest numbers.</summary>
+    private static OtherPlayer Neighbour(HeadlessGame game, int index) =>
+        new(game, Names[index], level: 200 / (1 + index * index), endlessLevel: 1234 / (1 + index * 40));
 }

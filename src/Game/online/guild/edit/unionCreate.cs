@@ -28,7 +28,6 @@ public sealed partial class unionCreate : UIUnionFuncBase
         ShowForm(new() { icon = FirstLogo }, isEditing: false);
         createRes.Sprite = GameStatic.Instance.matSprDic.GetValueOrDefault(reduce[0].id);
         createCount.Text = reduce[0].count == 0 ? "Free" : $"{(float)Math.Abs(reduce[0].count)}";
-        Listeners.Add(GameEventEnum.createUnionRequest, waitRequeset);
     }
 
     public void initFix()
@@ -38,6 +37,9 @@ public sealed partial class unionCreate : UIUnionFuncBase
         SetActive(true);
         ShowForm(guild, isEditing: true);
     }
+
+    // The page listens while hidden too, or a guild would be free for whoever changes the tab before the answer.
+    protected override void OnCreate() => GEM.instance.AddEvent(GameEventEnum.createUnionRequest, waitRequeset);
 
     private void ShowForm(webUnionEntity guild, bool isEditing)
     {

@@ -22,5 +22,13 @@ public sealed class unionExamineScroll() : GuildListPage<webUnionExamineView>(un
 
     protected override void Fill(ScrollListItem row, webUnionExamineView record) => row.Require<unionExamineObj>().initByexamine(record);
 
+    protected override IScrollList NewList(Template row)
+    {
+        var created = base.NewList(row);
+        created.onRebuildContent += () => MyDebug.Log("列表高度改变");
+        created.onRefresh += () => MyDebug.Log("列表刷新");
+        return created;
+    }
+
     private void fixReViewCallBack(webUnionExamineView item) => list?.Remove(item);
 }

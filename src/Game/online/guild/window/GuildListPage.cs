@@ -51,7 +51,7 @@ public abstract class GuildListPage<TRecord>(string rowKey) : UIUnionFuncBase wh
         Clear();
     }
 
-    private VerticalScrollList NewList(Template row)
+    protected virtual IScrollList NewList(Template row)
     {
         var created = new VerticalScrollList(scroll, row, new() { gap = scrollGap, paddingTop = padding1, paddingBottom = padding2 });
         created.onRenderItem += OnItemRender;
