@@ -7,12 +7,8 @@ public sealed partial class RestCheck
 {
     private const int ContinueMoves = 5, BoosterMoves = 3;
 
-    /// <summary>By goal: how many more the board holds than the goal wants. Clearing one lowers both, so this never changes.</summary>
-    private readonly Dictionary<int, int> spare =
-        board._panelGame.goalItemList.ToDictionary(goal => goal.goalId, goal => SupplyOf(board, goal.goalId) - goal.goalNum);
-
-    private static int SupplyOf(GameControll board, int goal) =>
-        PiecesOf(board).Sum(piece => UnitsIn(piece, goal)) - board.createMouthCoutDic.GetValueOrDefault(goal);
+    /// <summary>By goal: how many more the board held at its first rest than the goal wanted. Clearing one lowers both.</summary>
+    private readonly Dictionary<int, int> spare = [];
 
     /// <summary>What a piece will have given to a goal once it is gone.</summary>
     private static int UnitsIn(gridControll piece, int goal) => piece switch
@@ -42,7 +38,9 @@ public sealed partial class RestCheck
         var isFloorToCome = goals.Exists(goal => goal.goalId == (int)ID_SNOWMAKER && !goal.isComplete);
         foreach (var goal in goals)
         {
-            var wanted = Math.Max(SupplyOf(board, goal.goalId) - spare[goal.goalId], 0);
+            var supply = Pieces.Sum(piece => UnitsIn(piece, goal.goalId)) - board.createMouthCoutDic.GetValueOrDefault(goal.goalId);
+            spare.TryAdd(goal.goalId, supply - goal.goalNum);
+            var wanted = Math.Max(supply - spare[goal.goalId], 0);
             if (goal.goalNum != wanted && IsCountable(goal.goalId))
                 yield return $"The goal of element {goal.goalId} wants {goal.goalNum}, where the board says {wanted}.";
             // Strips reserve no place at their goal.

@@ -3,10 +3,12 @@ using static Pebblerun.GRIDLAYER;
 
 namespace Pebblerun.Playtest;
 
-/// <summary>What must be true of one attempt at a level whenever its board is at rest. Make it before the first move.</summary>
+/// <summary>What must be true of one attempt at a level whenever its board is at rest.</summary>
 public sealed partial class RestCheck(GameControll board)
 {
     private static readonly GRIDLAYER[] Layers = Enum.GetValues<GRIDLAYER>();
+
+    private IEnumerable<gridControll> Pieces => Layers.SelectMany(layer => board.PiecesAt(Cells.All, layer));
 
     public static bool IsMarked(gridControll piece) => piece.willBeClearn || piece.isClearning || piece.isMoveing || piece.willMoving;
 
@@ -17,18 +19,17 @@ public sealed partial class RestCheck(GameControll board)
         return board.isOver ? always.Concat(CountFaults()) : always.Concat(PieceFaults()).Concat(CountFaults());
     }
 
-    private static IEnumerable<gridControll> PiecesOf(GameControll board) => Layers.SelectMany(layer => board.PiecesAt(Cells.All, layer));
-
     private static string Name(gridControll piece) => $"Element {piece.Id} at {piece.m_pos}";
 
     // A piece that is in the scene and entered at its own place, and no more entries than pieces, leave no room for a double.
     private IEnumerable<string> MapFaults()
     {
-        var pieces = board.gridLayerControl.SelectMany(layer => layer.Children).Select(node => node.Get<gridControll>()).OfType<gridControll>();
-        foreach (var piece in pieces.Where(piece => board.getMapGridData(piece.m_pos, piece.elimateGridInfo.Layer) != piece))
+        var nodes = board.gridLayerControl.SelectMany(layer => layer.Children);
+        var inScene = nodes.Select(node => node.Get<gridControll>()).OfType<gridControll>().ToList();
+        foreach (var piece in inScene.Where(piece => board.getMapGridData(piece.m_pos, piece.elimateGridInfo.Layer) != piece))
             yield return $"{Name(piece)} is not in the map there.";
-        if (PiecesOf(board).Count() != pieces.Count())
-            yield return $"The map has {PiecesOf(board).Count()} entries for {pieces.Count()} pieces.";
+        if (Pieces.Count() != inScene.Count)
+            yield return $"The map has {Pieces.Count()} entries for {inScene.Count} pieces.";
     }
 
     private IEnumerable<string> LargeObjectFaults() =>
@@ -52,7 +53,7 @@ public sealed partial class RestCheck(GameControll board)
 
     private IEnumerable<string> PieceFaults()
     {
-        foreach (var piece in PiecesOf(board).Where(IsMarked))
+        foreach (var piece in Pieces.Where(IsMarked))
             yield return $"{Name(piece)} is still marked.";
         foreach (var piece in board.CentrePieces.Where(piece => piece.isCanDrop()))
         {
@@ -77,7 +78,8 @@ public sealed partial class RestCheck(GameControll board)
     private bool CanFall(Int2 cell)
     {
         bool CanStep(Int2 to) => IsOpen(to) && !board.isSpacerStrip(cell, to);
-        bool CanSlide(Int2 beside) => board.isObstacle(beside) && CanStep(beside + Cells.Down) && board.createMouthDropCheck(beside + Cells.Down);
+        bool CanSlide(Int2 beside) =>
+            board.isObstacle(beside) && CanStep(beside + Cells.Down) && board.createMouthDropCheck(beside + Cells.Down);
 
         var below = cell + Cells.Down;
         return board.isCanDrop(cell) && (CanStep(below) || CanSlide(cell + Cells.Left) || CanSlide(cell + Cells.Right)
