@@ -1,0 +1,110 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Pebblerun.Tests;
+
+public class StartUpTests
+{
+    [Fact]
+    public void Only_the_first_start_grants_materials_and_music_stays_off()
+    {
+        using var folder = new ScratchFolder();
+        var setup = new Setup { DataFolder = folder.Path };
+        for (var start = 0; start < 3; start++)
+        {
+            var isFirst = start == 0;
+            Sandbox.Run(setup, game =>
+            {
+                game.ReachLobby();
+                var music = AudioControl.instance!.m_BGMAudioSource;
+                Assert.Equal((true, isFirst), (music.IsPlaying, music.Volume > 0));
+                Assert.All(Tables.All<MaterialInfo>().Where(row => row.initNum > 0), row => Assert.Equal(row.initNum, Saver.getMat(row.id)!.count));
+                Assert.Single(Saver.roleList);
+                UserUtility.Instance.U_music = false;
+            });
+        }
+    }
+
+    [Fact]
+    public void Round_trips_between_the_scenes_leave_nothing_behind() => Sandbox.Run(game =>
+    {
+        game.ReachLobby();
+        var afterFirst = RoundTrip(game);
+        for (var trip = 1; trip < 10; trip++)
+            Assert.Equal(afterFirst, RoundTrip(game));
+    });
+
+    [Theory]
+    [InlineData("DataInfo/MaterialInfo.csv")]
+    [InlineData("DataInfo/MainBgInfo.csv")]
+    [InlineData("ConfigTime.json")]
+    public void Broken_content_is_named_and_the_loading_screen_ends(string key) => Sandbox.Run(game =>
+    {
+        Rules.UseFile(key, "id\r\n\r\nbroken");
+        game.ExpectError("");
+        game.ReachLobby();
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains(Path.GetFileNameWithoutExtension(key)));
+    });
+
+    [Fact]
+    public void The_mask_follows_the_newest_window_that_wants_it() => Sandbox.Run(game =>
+    {
+        game.ReachLobby();
+        var (lower, upper) = (Open("Lower"), Open("Upper"));
+        Assert.Same(upper.Node, Assert.Single(Scenes.FindAll<UIMask>()).Node.Parent);
+        upper.Hide();
+        Assert.Same(lower.Node, Assert.Single(Scenes.FindAll<UIMask>()).Node.Parent);
+        lower.Hide();
+        Assert.Empty(Scenes.FindAll<UIMask>());
+
+        Blank Open(string name)
+        {
+            Assets.RegisterTemplate("Panel/" + name, () => new Blank().On(UILayer.Tag_Top, mask: bottomState.show));
+            UIHelper.ShowUI("Panel/" + name);
+            game.Step(5);
+            return UIHelper.s_dicPanels.Values.Last()!.Require<Blank>();
+        }
+    });
+
+    [Fact]
+    public void A_notice_shows_for_two_seconds() => Sandbox.Run(game =>
+    {
+        game.ReachLobby();
+        GEM.instance.OnEvent(GameEventEnum.UITips, "Hello");
+        game.Wait(1.9);
+        Assert.True(game.Sees("Hello"));
+        game.Wait(0.2);
+        Assert.False(game.Sees("Hello"));
+    });
+
+    [Fact]
+    public void The_waiting_loader_skips_what_fails_and_goes_on() => Sandbox.Run(game =>
+    {
+        game.ReachLobby();
+        game.ExpectError("no_such_sprite");
+        game.ExpectError("thrown");
+        var heard = "";
+        UIHelper.loadTWait<Sprite>("no_such_sprite", _ => heard += "a");
+        UIHelper.loadTWait<Sprite>("coin", _ => throw new InvalidOperationException($"thrown {heard += "b"}"));
+        UIHelper.loadTWait<Sprite>("heart", _ => heard += "c");
+        game.Wait(1);
+        Assert.Equal("bc", heard);
+    });
+
+    private static (int Windows, int Nodes, int Listeners, int Countdowns) RoundTrip(HeadlessGame game)
+    {
+        foreach (var (scene, panel) in new[] { (Consts.GameScene, loadPanelEnum.gameLoadPanel), (Consts.MainScene, loadPanelEnum.mainLoadPanel) })
+        {
+            UIHelper.loadScene(scene, panel);
+            UIHelper.loadScene(scene, panel);
+            game.ArriveAt(scene);
+            game.Wait(3);
+        }
+        var maps = GEM.instance.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic).Select(map => map.GetValue(GEM.instance));
+        var listeners = maps.OfType<IDictionary>().Sum(map => map.Values.Cast<IList>().Sum(list => list.Count));
+        Assert.True(listeners > 0);
+        return (UIHelper.s_dicPanels.Count, Scenes.ActiveNodes().Count(), listeners, TimeThread.Instance.Running.Count);
+    }
+
+    private sealed class Blank : UIBase;
+}
