@@ -71,6 +71,19 @@ public sealed class Painter
         canvas.Restore();
     }
 
+    /// <summary>As <see cref="FillAround"/>, with edges that fade over a width.</summary>
+    public void FillAroundSoftly(Rect rect, IReadOnlyList<Hole> holes, Color color, float softness)
+    {
+        SetMatrix(localToWindow);
+        canvas.SaveLayer(ToSkia(rect), null);
+        canvas.DrawRect(ToSkia(rect), FillPaint(color));
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness / 4);
+        using var eraser = new SKPaint { BlendMode = SKBlendMode.DstOut, MaskFilter = blur, IsAntialias = true };
+        foreach (var hole in holes)
+            canvas.DrawRoundRect(ToSkia(hole.Rect), hole.Radius, hole.Radius, eraser);
+        canvas.Restore();
+    }
+
     /// <summary>Draws a triangle for every three corners, blending their colours.</summary>
     public void FillTriangles(IReadOnlyList<(Vec2 Point, Color Color)> corners)
     {

@@ -14,12 +14,17 @@ public sealed class Overlay : Graphic
     /// <summary>They only show what lies behind; an <see cref="IHitFilter"/> lets the pointer through.</summary>
     public List<Hole> Holes { get; } = [];
 
+    /// <summary>The width over which the edge of a hole fades.</summary>
+    public float Softness { get; set; }
+
     protected internal override void Draw(Painter painter)
     {
         if (Color.A <= 0)
             return;
         if (Holes.Count == 0)
             painter.FillRect(painter.Rect, Color);
+        else if (Softness > 0)
+            painter.FillAroundSoftly(painter.Rect, Holes, Color, Softness);
         else
             painter.FillAround(painter.Rect, Holes, Color);
     }

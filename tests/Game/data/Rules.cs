@@ -21,7 +21,8 @@ internal static class Rules
     {
         var pending = new fileCountArg();
         new Node().Holding(new DelayFunction(), new CsvDataCachedOverride()).Live();
-        CsvDataCached.Instance.init(pending);
+        Loop.Post(() => CsvDataCached.Instance.init(pending));
+        game.Step();
         game.Until(() => pending.fileCount == 0);
         UserUtility.Instance.LoadLocalData();
         UserUtility.Instance.NowLevel = level;

@@ -62,8 +62,8 @@ public class TableTests
     public void Every_encoding_that_the_preference_can_choose_reads_a_file() => Sandbox.Run(game => Assert.All(Enumerable.Range(0, 7), choice =>
     {
         Storage.Preferences.Set("PCFontType", choice);
-        var lines = FileLoader.LoadFileLinesAsync("DataInfo/LevelInfo.csv");
-        game.Until(() => lines.IsCompleted);
-        Assert.True(lines.IsCompletedSuccessfully);
+        Task? lines = null;
+        Loop.Post(() => lines = FileLoader.LoadFileLinesAsync("DataInfo/LevelInfo.csv"));
+        game.Until(() => lines?.IsCompletedSuccessfully == true);
     }));
 }

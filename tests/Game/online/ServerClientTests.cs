@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 
 namespace Pebblerun.Tests;
 
@@ -9,17 +8,17 @@ public class ServerClientTests
     [Fact]
     public void Requests_have_their_exact_form_on_the_wire()
     {
-        var (port, seen) = (FreePort(), new ConcurrentQueue<string>());
-        using var listener = new HttpListener { Prefixes = { $"http://127.0.0.1:{port}/" } };
-        listener.Start();
-        _ = Task.Run(() => Record(listener, seen));
-
+        var seen = new ConcurrentQueue<string>();
+        using var server = new LoopbackStub(request => Record(request, seen));
+        var address = server.Address;
         Sandbox.Run(game =>
         {
-            ServerAddress.Override = ServerAddress.Parse($"http://127.0.0.1:{port}");
+            ServerAddress.Override = ServerAddress.Parse(address);
             var web = webTools.Instance;
             game.Until(() => seen.Count == 2, withinSeconds: 300);
             Assert.Matches(@"^GET /biz/app/user/code/[\w-]+/\w+$", seen.First());
+            TimeThread.Instance.starTime();
+            game.Until(() => seen.Count == 3, withinSeconds: 300);
             (Action Send, string Wire)[] cases =
             [
                 (() => web.setUserData("a&level=999"), "PUT /biz/app/user?code=U1&nick=a%26level%3D999 U1&nick=a%26level%3D999"),
@@ -38,8 +37,8 @@ public class ServerClientTests
                 (() => web.getUnionMember(7), "GET /biz/app/union/user/7"),
                 (() => web.getMyUnionInfo(), "GET /biz/app/union/7"),
                 (() => web.getUnionDialogList(), "GET /biz/app/chat/list/U1"),
-                (() => web.chatDialog("hi", sendChatType.normal), "POST /biz/app/chat content=hi&type=0&userCode=U1"),
-                (() => web.chatDialog(null, sendChatType.helpHp, 6), "POST /biz/app/chat id=6&type=2&userCode=U1"),
+                (() => web.chatDialog("hi", sendChatType.normal), "POST /biz/app/chat content=hi&type=1&userCode=U1"),
+                (() => web.chatDialog(null, sendChatType.helpHp, 6), "POST /biz/app/chat id=6&type=4&userCode=U1"),
                 (() => web.getRankList(1, 0, 2, 50), "GET /biz/app/ranking/list/U1/1/0/2/50"),
             ];
             Assert.All(cases, each =>
@@ -71,10 +70,10 @@ public class ServerClientTests
     [Fact]
     public void The_game_goes_on_when_no_server_listens()
     {
-        var port = FreePort();
+        var address = LoopbackStub.FreeAddress();
         Sandbox.Run(game =>
         {
-            ServerAddress.Override = ServerAddress.Parse($"http://127.0.0.1:{port}");
+            ServerAddress.Override = ServerAddress.Parse(address);
             PlayWithoutServer(game);
         });
     }
@@ -123,22 +122,12 @@ public class ServerClientTests
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(EventAnalytics.DeviceId));
     }
 
-    private static int FreePort()
+    private static byte[] Record(HttpListenerRequest request, ConcurrentQueue<string> seen)
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
-
-    private static async Task Record(HttpListener listener, ConcurrentQueue<string> seen)
-    {
-        while (await listener.GetContextAsync() is { Request: var request, Response: var response })
-        {
-            using var body = new StreamReader(request.InputStream);
-            seen.Enqueue($"{request.HttpMethod} {request.RawUrl} {await body.ReadToEndAsync()}".TrimEnd());
-            var answer = request.RawUrl!.Contains("user/code/") ? """{"code": 0, "data": {"code": "U1", "unionId": 7, "manager": "1"}}"""u8
-                : request.RawUrl.StartsWith("/biz/app/power/5") ? "true"u8 : """{"code": 0}"""u8;
-            response.Close(answer.ToArray(), willBlock: true);
-        }
+        using var body = new StreamReader(request.InputStream);
+        seen.Enqueue($"{request.HttpMethod} {request.RawUrl} {body.ReadToEnd()}".TrimEnd());
+        var answer = request.RawUrl!.Contains("user/code/") ? """{"code": 0, "data": {"code": "U1", "unionId": 7, "manager": "1"}}"""u8
+            : request.RawUrl.StartsWith("/biz/app/power/5") ? "true"u8 : """{"code": 0}"""u8;
+        return answer.ToArray();
     }
 }

@@ -37,7 +37,7 @@ public class StartUpTests
     [Theory]
     [InlineData("DataInfo/MaterialInfo.csv")]
     [InlineData("DataInfo/MainBgInfo.csv")]
-    [InlineData("ConfigTime.json")]
+    [InlineData("ConfigDev.json")]
     public void Broken_content_is_named_and_the_loading_screen_ends(string key) => Sandbox.Run(game =>
     {
         Rules.UseFile(key, "id\r\n\r\nbroken");

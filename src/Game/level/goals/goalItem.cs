@@ -27,6 +27,18 @@ public sealed partial class goalItem : Component
 
     private readonly List<MoveImage> flights = [];
 
+    /// <summary>Adds a card for a goal, unless its key is empty. Where the display has a counter for it, that count is shown.</summary>
+    public static goalItem? AddSummary(string key, int count, Node parent)
+    {
+        if (key is "" or "0")
+            return null;
+        var id = LevelKey.Parse(key).Id;
+        var counter = PanelGame.m_instance.goalItemList.FindLast(goal => goal.goalId == id);
+        var card = CommonFunction.InstanceTemplate<goalItem>("goalItem", parent)!;
+        card.initByKey(key, counter.OrNull()?.goalNum ?? count, Summary);
+        return card;
+    }
+
     public void initByKey(string key, int num, int type)
     {
         goalNum = tempGoalNum = totalNum = num;

@@ -20,16 +20,7 @@ public sealed class PanelTargetboard : SweepingBanner
         doMove();
     }
 
-    /// <summary>Adds a card. Where the display has a counter for the element, its count is shown.</summary>
-    public void createGoalItem(string name, int count)
-    {
-        if (name is "" or "0")
-            return;
-        var id = LevelKey.Parse(name).Id;
-        var counter = PanelGame.m_instance.goalItemList.FindLast(goal => goal.goalId == id);
-        var card = CommonFunction.InstanceTemplate<goalItem>("goalItem", parentTran)!;
-        card.Scaled(CardScale).initByKey(name, counter.OrNull()?.goalNum ?? count, goalItem.Summary);
-    }
+    public void createGoalItem(string name, int count) => goalItem.AddSummary(name, count, parentTran).OrNull()?.Scaled(CardScale);
 
     public void doMove() => Sweep(GameControll.m_instance.showGuide);
 
