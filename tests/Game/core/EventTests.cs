@@ -23,12 +23,12 @@ public class EventTests
     public void A_raise_reaches_the_listeners_that_it_began_with_and_that_take_its_payload() => Sandbox.Run(game =>
     {
         List<string> heard = [];
-        GEM.instance.AddEvent(Key, () => heard.Add("bare"));
         GEM.instance.AddEvent(Key, (string text) =>
         {
             heard.Add(text);
             GEM.instance.AddEvent(Key, (string _) => heard.Add("late"));
         });
+        GEM.instance.OnEvent(Key);
         GEM.instance.OnEvent(Key, "text");
         Assert.Equal(["text"], heard);
     });

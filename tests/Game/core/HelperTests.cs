@@ -74,10 +74,10 @@ public class HelperTests
     public void A_failed_download_keeps_the_old_picture() => Sandbox.Run(game =>
     {
         var image = new Image("coin").Live();
+        game.ExpectError("nothing.png");
         image.Run(Tools.LoadImage($"http://{Web.InProcessHost}/nothing.png", image));
         game.Wait(1);
         Assert.Same(Sprite.Named("coin"), image.Sprite);
-        Assert.Contains(game.Logged, entry => entry.Message.Contains("nothing.png"));
     });
 
     private sealed class Link

@@ -20,7 +20,7 @@ internal static class Rules
     public static void StartRules(this HeadlessGame game, int level = 1)
     {
         var pending = new fileCountArg();
-        new Node().Holding(new DelayFunction(), new CsvDataCachedOverride()).Live();
+        new Node().Holding(new Game { Enabled = false }, new DelayFunction(), new CsvDataCachedOverride()).Live();
         Loop.Post(() => CsvDataCached.Instance.init(pending));
         game.Step();
         game.Until(() => pending.fileCount == 0);
