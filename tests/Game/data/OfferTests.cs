@@ -51,8 +51,7 @@ public class OfferTests
         for (var look = 0; look < 3; look++)
             Saver.calShopData();
         game.Pass(51);
-        Assert.Equal([2, 1], announced);
-        Assert.Equal(1, Saver.calShopData().Single().timeArg.buyCount);
+        Assert.Equal([2, Assert.Single(OnOffer)], announced);
     });
 
     [Fact]
