@@ -59,6 +59,9 @@ public static class Tweens
             Float(graphic, () => graphic.Color.A, alpha, seconds, value => graphic.Color = graphic.Color.WithAlpha(value));
     }
 
+    public static Tween SlideTo(this Slider slider, float target, float seconds) =>
+        Float(slider, () => slider.Value, target, seconds, value => slider.Value = value);
+
     private static ValueTween<float> Float(SceneObject owner, Func<float> get, float target, float seconds, Action<float> set) =>
         new(owner, get, _ => target, seconds, Maths.Lerp, set);
 

@@ -1,17 +1,37 @@
 namespace Pebblerun;
 
-// TODO(#9): the goods.
-/// <summary>The shop window.</summary>
-public sealed class UIShop : UIBase
+/// <summary>The shop window. Any grant that flies closes it, so that the goods are seen to arrive.</summary>
+public sealed partial class UIShop : UIBase
 {
     public const string Key = "Panel/UIShop";
 
-    public override void OnShow<T>(T obj) => Node.MoveToFront();
+    private shopScroll scroll = null!;
+    private Button closeBtn = null!;
+    private videoCoin purse = null!;
 
-    [Asset(Key)]
-    private static UIShop Build()
+    public override void OnShow<T>(T obj)
     {
-        var window = new UIShop();
-        return window.AsPopUp().Holding(Lobby.ComingSoon("Shop", "tab_shop", window.HideSelf));
+        Node.MoveToFront();
+        AllowBanner(false);
+
+        // A level has no top bar to hold the prices against.
+        purse.SetActive(!Scenes.Find<UITop>().IsAlive);
+        scroll.initScroll();
+        closeBtn.OnClick(callBack);
+        GEM.instance.AddEvent(GameEventEnum.UIShopBuyCallBack, callBack);
     }
+
+    public override void OnHide()
+    {
+        GEM.instance.RemoveEvent(GameEventEnum.UIShopBuyCallBack, callBack);
+        scroll.Clear();
+    }
+
+    public void callBack()
+    {
+        AllowBanner(true);
+        HideSelf();
+    }
+
+    private static void AllowBanner(bool isAllowed) => DispathMethod.dispathEvent("bannerAdsMessage", isAllowed);
 }
