@@ -8,6 +8,8 @@ public static class Lobby
     /// <summary>The room that the two bars leave to a page, and how far its middle lies above the screen's.</summary>
     public const float PageWidth = 1000, PageHeight = 1400, PageLift = -10;
 
+    private const float EntryWidth = 226;
+
     /// <summary>Makes a window a page of the pager, with its tab and the tint that it gives the background.</summary>
     public static T AsPage<T>(this T page, string title, string icon, Hue? tint = null) where T : UIBase =>
         page.On(UILayer.Tag_Botton, topButtons: bottomState.show).Holding(page.bottomBtn = bottomBtn.Build(title, icon, tint));
@@ -17,11 +19,16 @@ public static class Lobby
         window.On(layer, mask: bottomState.show, setting: bottomState.hide, topButtons: bottomState.hide);
 
     /// <summary>A round button at the side of the home page, with a line of text under it.</summary>
-    public static PushButton Entry(string icon, Label text)
+    public static PushButton Entry(string icon, Label text) => Entry(icon, Kit.Pill(text, EntryWidth));
+
+    /// <summary>A progress bar to go under such a button.</summary>
+    public static Slider EntryBar(Label text) => Kit.ProgressBar(EntryWidth, 64).Holding(text.Stretched(10, 0, 10, 0));
+
+    public static PushButton Entry(string icon, SceneObject footer)
     {
         var button = Kit.IconButton(icon, null, Palette.Gold, side: 170);
         button.Icon.Sized(160);
-        button.Face.Holding(Kit.Pill(text, 226).At(Anchor.Bottom, 0, -8));
+        button.Face.Holding(footer.At(Anchor.Bottom, 0, -8));
         return button;
     }
 

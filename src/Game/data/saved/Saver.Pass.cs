@@ -48,9 +48,12 @@ public static partial class Saver
 
     private static DateTime SeasonStart => new(ServerDate.Year, ServerDate.Month, 1);
 
-    private static reduceArg GradeCost => Tables.Row<PassCheckInfo>(passCheckData.lockListIndex).m_unLockRes![0];
+    /// <summary>The keys that lead from the current grade to the next.</summary>
+    public static reduceArg GradeCost => Tables.Row<PassCheckInfo>(passCheckData.lockListIndex).m_unLockRes![0];
 
     private static bool HasNextGrade => Tables.Find<PassCheckInfo>(passCheckData.lockListIndex + 1) is not null;
+
+    public static void SavePass() => Store(Consts.S_PassCheck, passCheckData);
 
     public static long nextCheckTime() => GameTools.GetTimeStamp(SeasonStart.AddMonths(1));
 
@@ -122,6 +125,6 @@ public static partial class Saver
         if (passCheckData.lockListIndex == firstGrade)
             return;
         saveMat();
-        Store(Consts.S_PassCheck, passCheckData);
+        SavePass();
     }
 }

@@ -17,7 +17,7 @@ public sealed class UIVideoCoins : UIBase
             UserUtility.Instance.OnBtnSound();
             UIHelper.ShowUI(Key);
         };
-        return button;
+        return button.Named("Video coins");
     }
 
     // The button looks at the date only when it is new, so each showing gets its own.

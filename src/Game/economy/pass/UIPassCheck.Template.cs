@@ -20,6 +20,7 @@ public sealed partial class UIPassCheck
     private Image Banner() => new Image("pass_banner").Holding(
         Kit.Caption("Season Pass", TextSize.Title, Palette.Purple).Sized(500, 100).At(-220, 105),
         Kit.Timer(activeTime = Kit.Caption("", TextSize.Small, Palette.Slate)).At(-210, 14),
+        Kit.Caption("Premium is yours!", TextSize.Body, Palette.Purple).Sized(400, 70).At(-220, -90),
         vipBtn = Kit.Button("Premium", null, Palette.Green, 430, 120).WithIcon("icon_crown").Named("Go premium").At(-220, -94),
         tipBtn = Kit.IconButton("icon_info", null, side: 90).Named("Help").At(Anchor.TopRight, -56, -58));
 

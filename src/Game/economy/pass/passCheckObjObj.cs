@@ -10,13 +10,13 @@ public sealed class passCheckObjObj : Component
 
     public static passCheckObjObj Build(Hue track)
     {
-        var reward = shopResObj.Build(140);
+        var reward = shopResObj.Build(160);
         var cell = new passCheckObjObj { resImg = reward.img, resCount = reward.count };
         return cell.Holding(
             Kit.Frame(400, 226, track, border: 14),
-            reward.At(0, 10),
+            reward,
             cell.lockImg = Kit.Icon("icon_lock", 92).At(150, 70).Node,
-            cell.getImg = Kit.Icon("icon_check", 110).At(136, -40).Node,
+            cell.getImg = Kit.Badge(hue: Palette.Green).Sized(92).At(140, 56).Holding(Kit.Icon("icon_check", 66)).Node,
             cell.getBtn = Kit.Button("Claim", null, width: 180, height: 92).At(92, 4));
     }
 
@@ -43,6 +43,6 @@ public sealed class passCheckObjObj : Component
     private void Offer(bool canClaim)
     {
         getBtn.SetActive(canClaim);
-        resImg.GetUpwards<shopResObj>()!.At(canClaim ? -92 : 0, 10);
+        resImg.GetUpwards<shopResObj>()!.At(canClaim ? -92 : 0, 14);
     }
 }

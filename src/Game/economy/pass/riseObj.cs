@@ -31,7 +31,7 @@ public sealed class riseObj : OtherItem
     [Asset(Key)]
     private static riseObj Build()
     {
-        var cell = shopResObj.Build(140);
+        var cell = shopResObj.Build(160);
         return new riseObj { pic = cell.img, numText = cell.count }.OnLayer(Layers.Top, 2).Holding(cell);
     }
 }

@@ -14,6 +14,10 @@ public sealed class shopArg(ShopInfo info, goodsTimeArg timeArg) : OtherItemArgs
 
     /// <summary>The countdown that its row runs.</summary>
     public timeObjArg? timeObj;
+
+    public payKind PaidBy => Enum.Parse<payKind>(Tables.Row<MaterialInfo>(info.m_price![0].id).payKind);
+
+    public int BuysLeft => info.buyNum - timeArg.buyCount;
 }
 
 /// <summary>How a purchase went, and the goods that it granted.</summary>

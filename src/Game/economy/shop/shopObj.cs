@@ -16,7 +16,7 @@ public sealed partial class shopObj : OtherItem
 
     public override void Init(object? args)
     {
-        Node.SetScale(1);
+        Node.At(0, 0).SetScale(1);
         time = null;
         if (args is not shopArg goods)
             return;
@@ -25,7 +25,7 @@ public sealed partial class shopObj : OtherItem
         ShowWords(goods);
         ShowContents(goods.info.m_goodsContent ?? []);
         ShowPicture(goods);
-        showBtn(goods.info.PaidBy, goods);
+        showBtn(goods.PaidBy, goods);
 
         // A pause takes the place of the time on offer, which is counted again once the row is redrawn.
         var isTimed = goods.info.showTime != 0 && time is null && useArg is not null;

@@ -72,7 +72,7 @@ public sealed class shopScroll : InitScrollBase
 
     private static void ReportVideos(List<shopArg> rows)
     {
-        foreach (var _ in rows.Where(goods => goods.info.PaidBy == payKind.ad && goods.timeArg.cd != goodsTimeArg.SoldOutForToday))
+        foreach (var _ in rows.Where(goods => goods.PaidBy == payKind.ad && goods.timeArg.cd != goodsTimeArg.SoldOutForToday))
             Analytics.RemoteLog()?.sendAdlog(adlogT.adLog_coins10, adlogClick.adstate_exposure);
     }
 

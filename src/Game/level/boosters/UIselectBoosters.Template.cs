@@ -19,6 +19,7 @@ public sealed partial class UIselectBoosters
                 Kit.IconButton("icon_next", () => window.toRole(1), side: 90).Named("Next farmer").At(395, 0)),
             Kit.Text("Select boosters").At(0, -65),
             Kit.Row(26, boosters.Select(selectBoostersResObj.Build)).At(0, -225),
+            winningStreakImgObj.Build().At(-360, -530),
             Kit.Button("Play", window.statGame, width: 520, height: 190).At(0, -535)));
     }
 }

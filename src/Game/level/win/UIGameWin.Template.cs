@@ -23,6 +23,7 @@ public sealed partial class UIGameWin
                 window.unLockTrans = Cheers(),
                 window.lockTrans = window.Savings(),
                 window.closeBtn = Kit.Button("Continue", window.Leave, width: 560).At(0, -440).With(Motion.Pulse(1.03f))),
+            winningStreakObj.Build().At(0, -720),
             Confetti().At(Anchor.Top, 0, 40));
     }
 
