@@ -58,7 +58,7 @@ public class ProgressJourneys
         game.AwaitRevive();
         game.Tap("Close");
         game.Until(() => Saver.winningStreakIndex == 1);
-        UIHelper.loadScene(Consts.MainScene, loadPanelEnum.initMainLoadPanel);
+        game.Board.ShowLevel();
         game.ArriveAt(Consts.MainScene);
         Assert.Equal(0, SpecialsAtStart(game));
 

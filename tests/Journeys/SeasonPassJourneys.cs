@@ -34,7 +34,7 @@ public class SeasonPassJourneys
         game.Until(() => !Saver.isWaitAllAnima);
         var filled = EntryBar;
         game.EnterLevelAfresh(23);
-        UIHelper.loadScene(Consts.MainScene, loadPanelEnum.initMainLoadPanel);
+        game.Board.ShowLevel();
         game.ArriveAt(Consts.MainScene);
         Assert.Equal(filled, EntryBar);
     });

@@ -93,6 +93,8 @@ public class ShopJourneys
         game.ReachLobby();
         game.OpenShop();
         var place = Array.FindIndex(Rows, row => row.info.goodsTitle == "Picnic Hamper");
+        game.ScrollShopTo("Spare Shovel");
+        Assert.True(game.Sees("Picnic Hamper"));
         game.GoAway(TimeSpan.FromHours(12));
         game.Wait(2);
         Assert.False(game.Sees("Picnic Hamper") || game.Sees("Tool Shed"));

@@ -43,8 +43,9 @@ public static class EconomyVisit
         /// <summary>Goes on from the first window after a win to the second.</summary>
         public void PassTaskMultiplier()
         {
-            game.AwaitWindow<UITaskDouble>();
-            game.Tap("Close");
+            game.Until(() => game.IsOpen<UITaskDouble>() || game.IsOpen<UIGameWin>());
+            if (game.IsOpen<UITaskDouble>())
+                game.Tap("Close");
             game.AwaitWindow<UIGameWin>();
         }
 

@@ -18,7 +18,7 @@ public sealed partial class shopObj
             card.goodsTitle = Kit.Caption("", TextSize.Large, Palette.Purple).Aligned(Anchor.Left).Sized(560, 80).At(-176, -142),
             card.PriceButton().At(300, -142),
             Kit.Timer(card.topText).At(Anchor.TopRight, -180, -14),
-            card.Badge());
+            card.Badge().At(Anchor.TopLeft, 180, -12));
     }
 
     /// <summary>A card with a picture and up to three things.</summary>
@@ -37,11 +37,12 @@ public sealed partial class shopObj
     private static shopObj BuildItem()
     {
         var card = new shopObj();
-        return card.Plain(card.Contents(1, side: 170, gap: 0).At(-360, 0), card.goodsTitle = Kit.Paragraph("", 380, 150).At(-50, 4));
+        return card.Plain(card.Contents(1, side: 170, gap: 0).At(-360, 10), card.goodsTitle = Kit.Paragraph("", 380, 150).At(-50, 4));
     }
 
     private shopObj Plain(params SceneObject[] parts) =>
-        this.Sized(Width, GoodsHeight).Holding(Kit.ListRow(Width, GoodsHeight)).Holding(parts).Holding(PriceButton().At(310, 2), Badge());
+        this.Sized(Width, GoodsHeight).Holding(Kit.ListRow(Width, GoodsHeight)).Holding(parts)
+            .Holding(PriceButton().At(310, -4), Badge().At(Anchor.TopRight, -190, -22));
 
     private Row Contents(int cells, float side, float gap) =>
         Kit.Row(gap, resList = [.. Enumerable.Range(0, cells).Select(_ => shopResObj.Build(side))]);
@@ -54,5 +55,5 @@ public sealed partial class shopObj
     }
 
     private Image Badge() =>
-        topImg = Kit.Pill(topFont = Kit.Caption("", TextSize.Small, Palette.Red), 330, 58, Palette.Red).At(Anchor.TopLeft, 180, -12);
+        topImg = Kit.Pill(topFont = Kit.Caption("", TextSize.Small, Palette.Red), 330, 58, Palette.Red);
 }

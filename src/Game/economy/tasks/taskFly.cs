@@ -17,7 +17,7 @@ public sealed class taskFly : Component
     private static taskFly Build()
     {
         var flyer = new taskFly();
-        return flyer.With(ClipPlayer.Auto(new Clip(1).Fade("", [(0.6f, 1), (1, 0)]))).Holding(
+        return flyer.Ordered(1).With(ClipPlayer.Auto(new Clip(1).Fade("", [(0.6f, 1), (1, 0)]))).Holding(
             flyer.parent.Scaled(0.5f).At(-26, 0),
             flyer.numText.Sized(100, 60).At(26, -8));
     }

@@ -53,6 +53,7 @@ public sealed class UITop : UIBase
     private void activeCallBack(UITopArg arg)
     {
         var before = (Wishes.Of(this), Wishes.Of(settingBtn), Wishes.Of(resList[0]));
+        var uncoversWindow = !arg.thisObjIsShow && topArgList is [.., _, var last] && last == arg;
         if (arg.thisObjIsShow)
         {
             topArgList.Add(arg);
@@ -67,7 +68,9 @@ public sealed class UITop : UIBase
 
         if (topArgList is [.., var top])
         {
-            ShowButtons(top.showSetting, top.showTopButton);
+            // The window underneath holds what it found by now, which is for when it closes itself.
+            if (!uncoversWindow)
+                ShowButtons(top.showSetting, top.showTopButton);
         }
         else
         {
