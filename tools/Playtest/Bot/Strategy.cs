@@ -43,7 +43,9 @@ public sealed partial class Strategy(GameControll board)
 
         var lines = new[] { Cells.Right, Cells.Down }.Select(side => Run(side).Concat(Run(side * -1)).ToList()).Where(run => run.Count >= 2);
         var squares = Sides.Zip(Sides.Skip(1).Append(Sides[0]), (a, b) => new List<Int2> { move.To + a, move.To + b, move.To + a + b });
-        var others = lines.Concat(squares.Where(square => square.TrueForAll(Fits)).Take(1)).SelectMany(cells => cells).Distinct().ToList();
+        // A piece makes no square by moving into an empty cell.
+        var square = squares.Where(cells => Centre(move.To) is not null && cells.TrueForAll(Fits)).Take(1);
+        var others = lines.Concat(square).SelectMany(cells => cells).Distinct().ToList();
         return others.Count > 0 ? [move.To, .. others] : [];
     }
 
