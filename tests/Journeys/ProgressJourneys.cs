@@ -75,7 +75,7 @@ public class ProgressJourneys
     [InlineData(12, 10, "12/15", false)]
     [InlineData(15, 10, "15/15", true)]
     [InlineData(30, 30, null, false)]
-    public void The_chest_s_entry_counts_to_the_next_chest_and_never_offers_an_opened_one(int level, int opened, string? text, bool isDue) =>
+    public void The_entry_counts_to_the_next_chest_and_never_offers_an_opened_one(int level, int opened, string? text, bool isDue) =>
         Sandbox.Run(game =>
         {
             Saver.levelChest = opened;

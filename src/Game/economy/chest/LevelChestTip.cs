@@ -12,7 +12,8 @@ public sealed class LevelChestTip : Component
     private Button clickBtn = null!;
     private ClipPlayer anima = null!;
 
-    private static LevelChestInfo? normalMaxInfo => Tables.All<LevelChestInfo>().Where(row => row.m_goodsContent is not null).MaxBy(row => row.level);
+    private static LevelChestInfo? normalMaxInfo =>
+        Tables.All<LevelChestInfo>().Where(row => row.m_goodsContent is not null).MaxBy(row => row.level);
 
     public static LevelChestTip Build()
     {

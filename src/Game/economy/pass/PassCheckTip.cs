@@ -19,7 +19,12 @@ public sealed class PassCheckTip : Component
     {
         var entry = new PassCheckTip { lockScript = new() { unLockInfoId = UnLockInfo.SeasonPass } };
         var button = Lobby.Entry("entry_pass", entry.prog = Lobby.EntryBar(entry.timeShow));
-        var keys = new flyEndObj { resId = [(int)matKind.Medal], createObjPos = new Node("Keys' start").At(410, 0), flyArrveAnimation = Motion.Bump() };
+        var keys = new flyEndObj
+        {
+            resId = [(int)matKind.Medal],
+            createObjPos = new Node("Keys' start").At(410, 0),
+            flyArrveAnimation = Motion.Bump(),
+        };
         entry.btn = button.Named("Pass").With(keys.flyArrveAnimation).Hidden();
         return entry.Sized(button.Node.Width, button.Node.Height).With(entry.lockScript).Holding(button, keys, keys.createObjPos);
     }
@@ -50,6 +55,8 @@ public sealed class PassCheckTip : Component
 
     private static float Share(float keys) => keys / (float)Saver.GradeCost.count;
 
+    private static void BeginStep() => GEM.instance.OnEvent(GameEventEnum.PassCheckAnimaResult);
+
     private static void EndStep() => GEM.instance.OnEvent(GameEventEnum.NextWaitAnima);
 
     private void SetUp()
@@ -65,7 +72,7 @@ public sealed class PassCheckTip : Component
         (season.textPro, timeShow.Text) = (timeShow, Tools.StrTime4(season.timeValue - TimeThread.Now, hasDay: true));
         tipObj.IsActive = CommonFunction.GetNetWorkIsOpen();
         if (tipObj.IsActive && isFlightPending)
-            GEM.instance.OnEvent<int, Action>(GameEventEnum.AddWaitAnima, KeysStep, () => GEM.instance.OnEvent(GameEventEnum.PassCheckAnimaResult));
+            GEM.instance.OnEvent<int, Action>(GameEventEnum.AddWaitAnima, KeysStep, BeginStep);
     }
 
     private void FillBar()

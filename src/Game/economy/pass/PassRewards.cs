@@ -17,6 +17,6 @@ internal static class PassRewards
     public static void Report(PassCheckInfo claimed) =>
         Track("Gold_Pass_Reward", ("ClaimNum", claimed.id), ("ActivityType", Saver.passCheckData.hasVip ? "Buy" : "Free"));
 
-    public static void Track(string name, params (string, object?)[] more) =>
-        Analytics.Track(name, [("GradeNum", Saver.passCheckData.lockListIndex), Analytics.IsNew, ("Level_ID", Tool.getNowLevel()), .. more]);
+    public static void Track(string name, params (string, object?)[] more) => Analytics.Track(
+        name, [("GradeNum", Saver.passCheckData.lockListIndex), Analytics.IsNew, ("Level_ID", Tool.getNowLevel()), .. more]);
 }

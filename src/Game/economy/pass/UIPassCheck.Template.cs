@@ -27,5 +27,6 @@ public sealed partial class UIPassCheck
     private Slider Progress() => prog = Kit.ProgressBar(820, 72).Holding(
         Kit.Ratio(progText1 = Kit.Caption("", ground: Palette.Slate), progText2 = Kit.Caption("", ground: Palette.Slate), Palette.Slate),
         Kit.Icon("pass_key", 130).At(Anchor.Left, -6),
-        passCheckObj2.GradeBadge(Palette.Gold).At(Anchor.Right, 6).Holding(keyCountText = Kit.Caption("", TextSize.Large, Palette.Gold).Stretched()));
+        passCheckObj2.GradeBadge(Palette.Gold).At(Anchor.Right, 6)
+            .Holding(keyCountText = Kit.Caption("", TextSize.Large, Palette.Gold).Stretched()));
 }

@@ -31,7 +31,7 @@ public sealed class UIPassCheckPay : UIBase
                 Kit.Icon("chest_gold_open", 400).With(Motion.Pulse(1.03f, 2)),
                 Kit.Icon("icon_crown", 150).At(-280, 90).Turned(14),
                 Kit.Icon("pass_key", 150).At(280, 90)),
-            Kit.Paragraph("A second, richer reward at every grade until this season ends, also for the grades that you have reached.", 780, 250)
+            Kit.Paragraph("A second, richer reward at every grade of this season, also at those that you have already reached!", 780, 250)
                 .At(0, -130),
             window.payBtn.WithButton().At(0, -390)));
     }

@@ -16,8 +16,12 @@ public sealed class riseObj : OtherItem
     private Image pic = null!;
     private Label numText = null!;
 
-    public static void Show(Node parent, Sprite? icon, string amount, Vec3 from) =>
-        new createArgs { parent = parent, createObj = new(Key), Args = new riseObjArg { picSprite = icon, showNum = amount, pos = from } }.Send();
+    public static void Show(Node parent, Sprite? icon, string amount, Vec3 from) => new createArgs
+    {
+        parent = parent,
+        createObj = new(Key),
+        Args = new riseObjArg { picSprite = icon, showNum = amount, pos = from },
+    }.Send();
 
     public override void Init(object? args)
     {

@@ -25,14 +25,17 @@ public sealed partial class UIGoldPig : UIBase
     {
         var (coins, stock) = (Saver.getMat(matKind.coin)!, Saver.getMat(matKind.gameCoin)!);
         var (threshold, capacity) = (Game.Instance.canChangeValue, Tables.All<MaterialInfo>().First(row => row.linkId == stock.id).maxNum);
-        getAward = [new(Consts.Mat, coins.id, stock.count, needFindLinkId: false), new(Consts.Mat, stock.id, -stock.count, needFindLinkId: false)];
+        getAward =
+        [
+            new(Consts.Mat, coins.id, stock.count, needFindLinkId: false),
+            new(Consts.Mat, stock.id, -stock.count, needFindLinkId: false),
+        ];
 
         (textPro.Text, buyText.Text, Text300.Text, Text600.Text) = ($"{stock.count}", $"{pay[0].count}", $"{threshold}", $"{capacity}");
         prog.Value = (float)stock.count / capacity;
         thresholdMark.At(new Vec2(Saver.goldenHalfFloat(), 0.5f));
         pig.Sprite = Sprite.Named(IsRipe ? "pig_full" : "pig_empty");
         hint.Text = IsRipe ? "Open it now, and all its coins are yours!" : $"Every win adds coins. From {threshold} on, you can open it.";
-        buyBtn.Face.Node.Material = IsRipe ? null : Game.Instance.grepMat;
         buyBtn.Interactable = IsRipe;
 
         closeBtn.OnClick(HideSelf);

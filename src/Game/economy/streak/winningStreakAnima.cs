@@ -3,8 +3,9 @@ namespace Pebblerun;
 /// <summary>The jar of the streak's widget. A "show" clip may be given what is to follow it.</summary>
 public sealed class winningStreakAnima : animalTools
 {
+    public const int FullestJar = 4;
+
     private const string Jar = "Jar";
-    private const int FullestJar = 4;
 
     public static string SpriteOf(int level) => level == 0 ? "jar_empty" : $"jar_{level}";
 

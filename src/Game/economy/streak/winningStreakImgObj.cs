@@ -12,11 +12,10 @@ public sealed class winningStreakImgObj : Component
 
     public static winningStreakImgObj Build()
     {
-        var jars = new winningStreakImgObj
-        {
-            imgObj = [.. Enumerable.Range(1, 4).Select(level => Kit.Icon(winningStreakAnima.SpriteOf(level), 190).With(Motion.Bob(8)).Node)],
-        };
+        var jars = new winningStreakImgObj { imgObj = [.. Enumerable.Range(1, winningStreakAnima.FullestJar).Select(Jar)] };
         return jars.Holding(jars.imgObj);
+
+        static Node Jar(int level) => Kit.Icon(winningStreakAnima.SpriteOf(level), 190).With(Motion.Bob(8)).Node;
     }
 
     protected override void OnEnable()
