@@ -64,7 +64,7 @@ public sealed partial class HeadlessGame
 
     private static bool IsOnScreen(Node node) => Screen.Canvas.Contains(node.ScreenBounds.Center - Screen.Center);
 
-    private static Node? FindReachable(string textOrName) => Scenes.ActiveNodes()
+    internal static Node? FindReachable(string textOrName) => Scenes.ActiveNodes()
         .Where(node => node.Name == textOrName || node.Get<Label>()?.Text == textOrName)
         .FirstOrDefault(node => Pointer.HandlerOf<IPointerHandler>(node) is { } control
             && Pointer.HandlerOf<IPointerHandler>(Pointer.HitsAt(node.ScreenBounds.Center).FirstOrDefault()) == control

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Pebblerun.Playtest;
+
+/// <summary>
+/// Plays the real program from a fresh start until level 1 is won. It only looks at the game; all that it does goes through
+/// xdotool and the window, which must fill the display.
+/// </summary>
+internal sealed class MousePlayer(int windowWidth)
+{
+    /// <summary>The controls that lead on, in the order in which they are tried.</summary>
+    private static readonly string[] WayOn = ["Skip", "Continue", "Play", "Close", "Start"];
+
+    private readonly Random chance = new(1);
+    private int moves;
+
+    private static bool IsBackAsWinner =>
+        Scenes.Loaded is [{ Name: Consts.MainScene }] && UserUtility.Instance.NowLevel > 1;
+
+    public async void Play()
+    {
+        while (!IsBackAsWinner)
+        {
+            await TakeTurn();
+            await Task.Delay(400);
+        }
+        Console.WriteLine($"Level 1 was won with the mouse, in {moves} moves.");
+    }
+
+    private static async Task Mouse(string actions)
+    {
+        using var xdotool = Process.Start("xdotool", actions);
+        await xdotool.WaitForExitAsync();
+    }
+
+    private Task TakeTurn()
+    {
+        if (Pointer.IsListening && WayOn.Select(HeadlessGame.FindReachable).FirstOrDefault(node => node.IsAlive).OrNull() is { } control)
+            return Mouse($"{MoveTo(control.ScreenBounds.Center)} click 1");
+        var board = GameControll.m_instance.OrNull();
+        if (board is not { AcceptsTouch: true, IsStill: true } || new Strategy(board).Choose(chance) is not { } move)
+            return Task.CompletedTask;
+        moves++;
+        return Mouse($"{MoveTo(PointOf(move.From))} mousedown 1 sleep 0.1 {MoveTo(PointOf(move.To))} sleep 0.1 mouseup 1");
+
+        Vec2 PointOf(Int2 cell) => Screen.FromWorld(board.getWordPositionByPoint(cell));
+    }
+
+    private string MoveTo(Vec2 point) =>
+        $"mousemove {(int)(point.X * windowWidth / Screen.Width)} {(int)((Screen.Height - point.Y) * windowWidth / Screen.Width)}";
+}
