@@ -11,7 +11,8 @@ public class BotTests
         113    113   4
         """) { Goals = "13,2-113,1", Moves = 6 };
 
-    private static gridControll At(Int2 cell, GRIDLAYER layer = GRIDLAYER.GRID_CENTER) => GameControll.m_instance.getMapGridData(cell, layer)!;
+    private static gridControll At(Int2 cell, GRIDLAYER layer = GRIDLAYER.GRID_CENTER) =>
+        GameControll.m_instance.getMapGridData(cell, layer)!;
 
     [Fact]
     public void The_rest_check_notices_each_kind_of_damage() => Sandbox.Run(game =>

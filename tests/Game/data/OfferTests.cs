@@ -9,7 +9,8 @@ public class OfferTests
     [Fact]
     public void A_purchase_is_paid_for_and_the_last_one_grants_its_own_row() => Sandbox.Run(game =>
     {
-        Rules.UseTable<ShopInfo>(ShopColumns, "1,1,mat=3_1,mat=0_100,1,0,0,0,0", "2,2,mat=5_1,mat=0_-1,0,0,0,0,0", "3,1,mat=4_1,mat=0_-7,1,0,0,0,0");
+        Rules.UseTable<ShopInfo>(
+            ShopColumns, "1,1,mat=3_1,mat=0_100,1,0,0,0,0", "2,2,mat=5_1,mat=0_-1,0,0,0,0,0", "3,1,mat=4_1,mat=0_-7,1,0,0,0,0");
         game.StartRules();
         Assert.Equal([1, 2], OnOffer);
         Assert.False(Buy(1).isEnough);

@@ -59,7 +59,8 @@ public class TableTests
     });
 
     [Fact]
-    public void Every_encoding_that_the_preference_can_choose_reads_a_file() => Sandbox.Run(game => Assert.All(Enumerable.Range(0, 7), choice =>
+    public void Every_encoding_that_the_preference_can_choose_reads_a_file() =>
+        Sandbox.Run(game => Assert.All(Enumerable.Range(0, 7), choice =>
     {
         Storage.Preferences.Set("PCFontType", choice);
         Task? lines = null;

@@ -6,7 +6,8 @@ public class PurchaseTests
     public void Only_a_successful_purchase_grants_and_a_link_sells_no_more_than_the_shop() => Sandbox.Run(game =>
     {
         game.ReachLobby();
-        var row = Tables.All<ShopInfo>().First(row => row.buyNum == 1 && row.tomorrow == 0 && row.m_goodsContent![0].id == (int)matKind.coin);
+        var row =
+            Tables.All<ShopInfo>().First(row => row.buyNum == 1 && row.tomorrow == 0 && row.m_goodsContent![0].id == (int)matKind.coin);
         var (first, second, coins) = (Link("First", 200), Link("Second", -200), Saver.CountOf(matKind.coin));
 
         game.Tap("First");

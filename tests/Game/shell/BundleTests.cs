@@ -19,7 +19,8 @@ public class BundleTests
         Check(Line("a", "2", 1));
 
         Assert.Equal(["a", "a", "b", "b"], asked.Where(name => !name.EndsWith(".txt")).Order());
-        Assert.Equal(["today", Line("a", "2", 1, version: 2), Line("b", "1", 3)], Files.ReadLines(folder.Path + "/LocalAssetBundleVersion.txt"));
+        Assert.Equal(
+            ["today", Line("a", "2", 1, version: 2), Line("b", "1", 3)], Files.ReadLines(folder.Path + "/LocalAssetBundleVersion.txt"));
 
         string Check(params string[] lines)
         {

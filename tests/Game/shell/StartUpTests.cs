@@ -18,7 +18,8 @@ public class StartUpTests
                 game.ReachLobby();
                 var music = AudioControl.instance!.m_BGMAudioSource;
                 Assert.Equal((true, isFirst), (music.IsPlaying, music.Volume > 0));
-                Assert.All(Tables.All<MaterialInfo>().Where(row => row.initNum > 0), row => Assert.Equal(row.initNum, Saver.getMat(row.id)!.count));
+                Assert.All(Tables.All<MaterialInfo>()
+                    .Where(row => row.initNum > 0), row => Assert.Equal(row.initNum, Saver.getMat(row.id)!.count));
                 Assert.Single(Saver.roleList);
                 UserUtility.Instance.U_music = false;
             });
@@ -43,7 +44,8 @@ public class StartUpTests
         Rules.UseFile(key, "id\r\n\r\nbroken");
         game.ExpectError("");
         game.ReachLobby();
-        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains(Path.GetFileNameWithoutExtension(key)));
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error
+            && entry.Message.Contains(Path.GetFileNameWithoutExtension(key)));
     });
 
     [Fact]
@@ -93,14 +95,16 @@ public class StartUpTests
 
     private static (int Windows, int Nodes, int Listeners, int Countdowns) RoundTrip(HeadlessGame game)
     {
-        foreach (var (scene, panel) in new[] { (Consts.GameScene, loadPanelEnum.gameLoadPanel), (Consts.MainScene, loadPanelEnum.mainLoadPanel) })
+        foreach (var (scene, panel) in new[] { (Consts.GameScene, loadPanelEnum.gameLoadPanel),
+            (Consts.MainScene, loadPanelEnum.mainLoadPanel) })
         {
             UIHelper.loadScene(scene, panel);
             UIHelper.loadScene(scene, panel);
             game.ArriveAt(scene);
             game.Wait(3);
         }
-        var maps = GEM.instance.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic).Select(map => map.GetValue(GEM.instance));
+        var maps =
+            GEM.instance.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic).Select(map => map.GetValue(GEM.instance));
         var listeners = maps.OfType<IDictionary>().Sum(map => map.Values.Cast<IList>().Sum(list => list.Count));
         Assert.True(listeners > 0);
         return (UIHelper.s_dicPanels.Count, Scenes.ActiveNodes().Count(), listeners, TimeThread.Instance.Running.Count);

@@ -136,6 +136,7 @@ public sealed partial class Bot(HeadlessGame game, GamePlan plan)
         if (endings.Count != 1)
             throw new PlaytestException($"The level has ended {endings.Count} times.");
         if (Board.isSettlement != Board._panelGame.checkAllGoalComplete())
-            throw new PlaytestException(Board.isSettlement ? "The level is won with a goal open." : "The level is lost with its goals met.");
+            throw new PlaytestException(
+                Board.isSettlement ? "The level is won with a goal open." : "The level is lost with its goals met.");
     }
 }

@@ -41,7 +41,8 @@ public sealed partial class Strategy(GameControll board)
         bool Fits(Int2 cell) => cell != move.From && Centre(cell) is { } other && other.Id == piece.Id && other.isCanGetToElimate();
         IEnumerable<Int2> Run(Int2 side) => Enumerable.Range(1, 4).Select(steps => move.To + side * steps).TakeWhile(Fits);
 
-        var lines = new[] { Cells.Right, Cells.Down }.Select(side => Run(side).Concat(Run(side * -1)).ToList()).Where(run => run.Count >= 2);
+        var lines =
+            new[] { Cells.Right, Cells.Down }.Select(side => Run(side).Concat(Run(side * -1)).ToList()).Where(run => run.Count >= 2);
         var squares = Sides.Zip(Sides.Skip(1).Append(Sides[0]), (a, b) => new List<Int2> { move.To + a, move.To + b, move.To + a + b });
         // A piece makes no square by moving into an empty cell.
         var square = squares.Where(cells => Centre(move.To) is not null && cells.TrueForAll(Fits)).Take(1);

@@ -15,7 +15,8 @@ internal static class OlderPanelShots
         Take<UILevel>(picker => picker.DoShowUI());
         Take<BlackColor>(effect => effect.playDark());
 
-        var spotlight = new DarkEffect { _darkColor = Palette.Dim, _smoothLength = 60, _items = [new(PanelGame.m_instance.goalItemList[0].Node, 170)] };
+        var spotlight =
+            new DarkEffect { _darkColor = Palette.Dim, _smoothLength = 60, _items = [new(PanelGame.m_instance.goalItemList[0].Node, 170)] };
         LayerControl.OnlyUi.AddChild(spotlight.Stretched());
         game.Step();
         album.Take("older-DarkEffect");

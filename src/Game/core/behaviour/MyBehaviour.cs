@@ -1,6 +1,8 @@
 namespace Pebblerun;
 
-/// <summary>A component whose life is split into named hooks. Listeners added in <see cref="RegistEvent"/> live as long as it does.</summary>
+/// <summary>
+/// A component whose life is split into named hooks. Listeners added in <see cref="RegistEvent"/> live as long as it does.
+/// </summary>
 public abstract class MyBehaviour : Component
 {
     /// <summary>Shrinks and fades the window, then destroys it.</summary>

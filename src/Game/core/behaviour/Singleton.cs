@@ -20,7 +20,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         if (found.Count == 1)
             Log.Info("[Singleton] Using instance already created: " + found[0].Node.Name);
         else
-            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
+            Log.Error(
+                "[Singleton] Something went really wrong  - there should never be more than 1 singleton! "
+                + "Reopening the scene might fix it.");
         return found[0];
     }
 

@@ -56,7 +56,8 @@ public sealed class Console1 : Component
     private Node DrawConsoleWindow()
     {
         var windowRect = Screen.Canvas.Grown(-margin);
-        var frame = new Box(Palette.Slate.Flat(24)) { BlocksPointer = true }.Sized(windowRect.Width, windowRect.Height).OnLayer(Layers.Platform);
+        var frame =
+            new Box(Palette.Slate.Flat(24)) { BlocksPointer = true }.Sized(windowRect.Width, windowRect.Height).OnLayer(Layers.Platform);
         var titleBarRect = new PointerTrigger().On(PointerAction.Drag, pointer => frame.Node.AnchoredPosition += pointer.Delta);
         return frame.Holding(
             Kit.Caption(windowTitle, TextSize.Large, Palette.Slate).Sized(windowRect.Width, 100).Docked(Anchor.Top).With(titleBarRect),
@@ -72,7 +73,8 @@ public sealed class Console1 : Component
         return Kit.Row(20, Hinted(clear, "Clear the contents of the console."), Hinted(toggle, "Hide repeated messages."));
 
         static Column Hinted(Component control, string hint) =>
-            Kit.Column(4, control, new Label(hint, Lettering.Plain(TextSize.Small, Color.White)) { Wraps = true }.Sized(480, 86)).Sized(480, 190);
+            Kit.Column(4, control, new Label(hint, Lettering.Plain(TextSize.Small, Color.White)) { Wraps = true }.Sized(480, 86))
+                .Sized(480, 190);
     }
 
     private void DrawLogsList()
@@ -81,7 +83,8 @@ public sealed class Console1 : Component
         list.Content.Children.ToList().ForEach(line => line.DestroyNow());
         foreach (var log in logs.Where((log, i) => !collapse || i == 0 || logs[i - 1].message != log.message).TakeLast(MostShown))
         {
-            var line = new Label(log.message, Lettering.Plain(TextSize.Body, logTypeColors[log.type])) { Wraps = true, Alignment = Anchor.Left };
+            var line =
+                new Label(log.message, Lettering.Plain(TextSize.Body, logTypeColors[log.type])) { Wraps = true, Alignment = Anchor.Left };
             list.Content.AddChild(line.Sized(list.Node.Width, line.Measure(list.Node.Width).Y));
         }
     }

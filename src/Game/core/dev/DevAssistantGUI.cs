@@ -23,7 +23,8 @@ public sealed class DevAssistantGUI : MyBehaviour
         (x, y) = (Screen.Width / 水平个数, Screen.Height / 竖直个数);
         (w, h) = (x - 4, y - 4);
         var grid = Kit.Group("Grid").Hidden();
-        panel = Node.AddChild(Kit.Group("DevPanel", grid, ButtonSwitch(() => grid.IsActive = !(isHide = !isHide), "开关")).OnLayer(Layers.Platform));
+        panel = Node.AddChild(Kit.Group("DevPanel", grid, ButtonSwitch(() => grid.IsActive = !(isHide = !isHide), "开关"))
+            .OnLayer(Layers.Platform));
         index = 水平个数;
         grid.Holding(Speeds.Select(speed => Button(() => Time.Scale = speed.Scale, speed.Label))).Holding(Button(FireTestRocket, "火箭"));
     }

@@ -17,7 +17,8 @@ public sealed class UGUIConsole : Component
         if (!Instance.IsAlive || !Instance.m_UIlabel.IsAlive || !Instance.enable)
             return;
         Instance.StringList.Add(content);
-        Instance.m_UIlabel.Text = string.Concat(Instance.StringList.Index().TakeLast(MostShown).Select(line => $"\n{line.Index} : {line.Item}"));
+        Instance.m_UIlabel.Text =
+            string.Concat(Instance.StringList.Index().TakeLast(MostShown).Select(line => $"\n{line.Index} : {line.Item}"));
     }
 
     public static void Clear()

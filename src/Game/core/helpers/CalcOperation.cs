@@ -49,7 +49,9 @@ public sealed class CalcOperation
         var (values, operations) = (new List<decimal>(), new List<Operation>());
         while (rest.Length > 0)
         {
-            var length = rest[0] == '(' ? LengthOfGroup(rest) : rest.TakeWhile(symbol => char.IsAsciiDigit(symbol) || symbol == '.').Count();
+            var length = rest[0] == '('
+                ? LengthOfGroup(rest)
+                : rest.TakeWhile(symbol => char.IsAsciiDigit(symbol) || symbol == '.').Count();
             if (rest[0] == '(')
                 values.Add(CalcStr(rest[1..(length - 1)]));
             else if (length > 0)

@@ -33,7 +33,8 @@ public static partial class CommonFunction
             dic[k].Add(t);
     }
 
-    public static void RemoveDicList<K, T>(K k, T t, ref Dictionary<K, List<T>> dic) where K : notnull => dic.GetValueOrDefault(k)?.Remove(t);
+    public static void RemoveDicList<K, T>(K k, T t, ref Dictionary<K, List<T>> dic) where K : notnull =>
+        dic.GetValueOrDefault(k)?.Remove(t);
 
     public static void SetListFlag(string flag, ref List<string>? list) => AddList(list ??= [], flag);
 

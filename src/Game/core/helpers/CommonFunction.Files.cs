@@ -5,7 +5,8 @@ namespace Pebblerun;
 // Path texts, whose separator is a backslash or "//", and small files of lines. A name in the data folder begins with "/".
 public static partial class CommonFunction
 {
-    public static string Static_ChangePath(string path) => path.Replace('\\', '/').Replace("////", "/").Replace("//", "/").Replace("/", "//");
+    public static string Static_ChangePath(string path) =>
+        path.Replace('\\', '/').Replace("////", "/").Replace("//", "/").Replace("/", "//");
 
     /// <summary>The text before the last separator, or the whole path if it has none.</summary>
     public static string Static_GetFolderByPaht(string path) => Tools.deleteStr(path, path.Contains('\\') ? "\\" : "//");
@@ -67,7 +68,8 @@ public static partial class CommonFunction
     }
 
     /// <summary>Copies a file. The source stays, and the destination is replaced only once the source has been read.</summary>
-    public static void Static_MoveFile(string sourceFileName, string newFileName) => Files.WriteBytes(newFileName, Files.ReadBytes(sourceFileName));
+    public static void Static_MoveFile(string sourceFileName, string newFileName) =>
+        Files.WriteBytes(newFileName, Files.ReadBytes(sourceFileName));
 
     public static bool Static_CompareFile(string file1, string file2) =>
         SHA1.HashData(Files.ReadBytes(file1)).SequenceEqual(SHA1.HashData(Files.ReadBytes(file2)));

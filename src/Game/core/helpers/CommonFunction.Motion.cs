@@ -17,7 +17,9 @@ public static partial class CommonFunction
     public static float AngleDifference(float currentAngle, float TargetAngle) => MathF.Abs(DiffValue(currentAngle, TargetAngle));
 
     public static float LookAtTarget(Node? t, Node? target) =>
-        t.IsAlive && target.IsAlive && target.Position - t.Position is var way ? -(float)double.RadiansToDegrees(Math.Atan2(way.Z, way.X)) : 0;
+        t.IsAlive && target.IsAlive && target.Position - t.Position is var way
+            ? -(float)double.RadiansToDegrees(Math.Atan2(way.Z, way.X))
+            : 0;
 
     /// <summary>The heading clockwise from straight up, above 0 and up to 360.</summary>
     public static float XYToAngle(Vec2 vector2) => new Vec2(vector2.Y, vector2.X).Angle is var angle && angle <= 0 ? angle + 360 : angle;
@@ -61,7 +63,8 @@ public static partial class CommonFunction
     public static float CurveValue(Curve? curve, float value) => curve?.Evaluate(Maths.Clamp01(value)) ?? Maths.Clamp01(value);
 
     /// <summary>A saw tooth from 0 to 1.</summary>
-    public static float GetTimeProagressValue(float time, float amp) => (Time.Now - time) * amp is var phase ? phase - MathF.Floor(phase) : 0;
+    public static float GetTimeProagressValue(float time, float amp) =>
+        (Time.Now - time) * amp is var phase ? phase - MathF.Floor(phase) : 0;
 
     public static float GetCurveTimeProagressValue(Curve? curve, float o, float amp) => CurveValue(curve, GetTimeProagressValue(o, amp));
 
@@ -91,7 +94,8 @@ public static partial class CommonFunction
     };
 
     /// <summary>Evenly spaced marks from 0 to 1.</summary>
-    public static List<float> CountDistribute(int count) => count <= 1 ? [0] : [.. Enumerable.Range(0, count).Select(i => i / (count - 1f))];
+    public static List<float> CountDistribute(int count) =>
+        count <= 1 ? [0] : [.. Enumerable.Range(0, count).Select(i => i / (count - 1f))];
 
     /// <summary>The last of those marks that a progress has reached, or -1.</summary>
     public static int IsProgressDistribute(float progress, int count) =>

@@ -36,7 +36,8 @@ public static partial class CommonFunction
     public static Vec3 GetVector3ByPercent(List<Vec3> list, float percent) =>
         percent > 1 || list.Count < 2 ? Vec3.Zero : GetVector3ByDis(list, percent * NavDistance(list));
 
-    public static int GetPointByProgress(List<Vec3> list, float p) => Math.Max(GetPointPercent(list).FindIndex(fraction => fraction >= p), 0);
+    public static int GetPointByProgress(List<Vec3> list, float p) =>
+        Math.Max(GetPointPercent(list).FindIndex(fraction => fraction >= p), 0);
 
     public static List<Vec3> GetRangeVector3(List<Vec3> list, float p0, float p1)
     {

@@ -122,8 +122,12 @@ public static partial class CommonFunction
     public static Node? Find(Node target, string name) => target.Find(name);
 
     /// <summary>A component of the first node of that name below this one, or else below its parent, and so on upwards.</summary>
-    public static T? GetComponentsByName<T>(Node go, string id) where T : class =>
-        go.Find(id) is { } named ? named is T self ? self : named.Get<T>() : go.Parent is { } parent ? GetComponentsByName<T>(parent, id) : null;
+    public static T? GetComponentsByName<T>(Node go, string id) where T : class
+    {
+        if (go.Find(id) is { } named)
+            return named is T self ? self : named.Get<T>();
+        return go.Parent is { } parent ? GetComponentsByName<T>(parent, id) : null;
+    }
 
     public static T? GetComponentInChildren<T>(Node target) where T : class => GetComponentsInChildren<T>(target).FirstOrDefault();
 
@@ -160,7 +164,8 @@ public static partial class CommonFunction
 
     public static void SetSprite(Image? image, string id) => image.OrNull()?.Sprite = LoadManager.LoadSprite(id);
 
-    public static void SetImageGray(Image? image, bool isGray) => image.OrNull()?.Material = isGray ? LoadManager.LoadMaterial("UI_Gray") : null;
+    public static void SetImageGray(Image? image, bool isGray) =>
+        image.OrNull()?.Material = isGray ? LoadManager.LoadMaterial("UI_Gray") : null;
 
     /// <summary>Turns an item that points up towards a target.</summary>
     public static void UILookAtTarget(Node? item, Node? target)

@@ -15,7 +15,8 @@ public static partial class CommonFunction
     }
 
     /// <summary>The same, without hours of 0.</summary>
-    public static string IntChooseTime2(int x) => IntChooseTime(x) is var text && text.StartsWith("00:", StringComparison.Ordinal) ? text[3..] : text;
+    public static string IntChooseTime2(int x) =>
+        IntChooseTime(x) is var text && text.StartsWith("00:", StringComparison.Ordinal) ? text[3..] : text;
 
     public static float DeltaGameTime(float target) => target - Time.Unscaled;
 
@@ -50,7 +51,8 @@ public static partial class CommonFunction
     public static string ConvertColorToString(Color c) =>
         $"[{IntToString((int)(c.R * 255))}{IntToString((int)(c.G * 255))}{IntToString((int)(c.B * 255))}]";
 
-    public static Color ConvertStringToColor(string code) => code.Length == 8 ? Color.Hex(Convert.ToInt32("0x" + code[1..7], 16)) : Color.White;
+    public static Color ConvertStringToColor(string code) =>
+        code.Length == 8 ? Color.Hex(Convert.ToInt32("0x" + code[1..7], 16)) : Color.White;
 
     /// <summary>Pads a hexadecimal word to eight digits.</summary>
     public static string Static_字段不长度(string str) => str.PadLeft(8, '0');

@@ -41,7 +41,8 @@ public static class GameTools
 
     public static Dictionary<int, int> splitFunc2(string str) => splitFunc(str).ToDictionary(pair => pair.id, pair => pair.pro);
 
-    public static Dictionary<int, float> splitFuncF(string str) => Pairs(str).ToDictionary(pair => pair.Key, pair => Tools.StrToFloat(pair.Value));
+    public static Dictionary<int, float> splitFuncF(string str) =>
+        Pairs(str).ToDictionary(pair => pair.Key, pair => Tools.StrToFloat(pair.Value));
 
     /// <summary>A key drawn by its weight, or -1 when none has any.</summary>
     public static int getWishKey(Dictionary<int, int> wishDic)
@@ -65,9 +66,12 @@ public static class GameTools
 
     public static string jsonSerialize(object? obj) => Json.Write(obj);
 
-    /// <summary>The arcs of a burst from a world point: <paramref name="num"/> to the right and as many to the left, or to one side.</summary>
+    /// <summary>
+    /// The arcs of a burst from a world point: <paramref name="num"/> to the right and as many to the left, or to one side.
+    /// </summary>
     public static calDropPath[] resBoom(
-        Vec3 pos, int num, float maxVx, float minVx, float maxVy, float minVy, int _size, float _Gy, float maxTime, float minTime, bool twoSideDrop)
+        Vec3 pos, int num, float maxVx, float minVx, float maxVy, float minVy, int _size, float _Gy, float maxTime, float minTime,
+        bool twoSideDrop)
     {
         var start = Screen.FromWorld(pos) - Screen.Center;
         int[] sides = twoSideDrop ? [1, -1] : [Rng.Range(0, 100) > 50 ? 1 : -1];
@@ -86,7 +90,8 @@ public static class GameTools
 
     private static object? Plain(JsonElement json) => json.ValueKind switch
     {
-        JsonValueKind.Object => json.EnumerateObject().GroupBy(member => member.Name).ToDictionary(same => same.Key, same => Plain(same.Last().Value)),
+        JsonValueKind.Object =>
+            json.EnumerateObject().GroupBy(member => member.Name).ToDictionary(same => same.Key, same => Plain(same.Last().Value)),
         JsonValueKind.Array => json.EnumerateArray().Select(Plain).ToList(),
         JsonValueKind.String => json.GetString(),
         JsonValueKind.Number => json.TryGetInt64(out var whole) ? whole : (object)json.GetDouble(),

@@ -52,7 +52,8 @@ public static partial class Tools
 
     /// <summary>Of the colliders near a screen point, the one whose node is nearest; the later one of equals.</summary>
     public static Node? TouchCircleChecker(Vec2 mouseposition, float radius) =>
-        Enumerable.Reverse(TouchCircleCheckers(mouseposition, radius)).MinBy(node => Vec3.Distance(node.Position, Screen.ToWorld(mouseposition)));
+        Enumerable.Reverse(TouchCircleCheckers(mouseposition, radius))
+            .MinBy(node => Vec3.Distance(node.Position, Screen.ToWorld(mouseposition)));
 
     public static List<Node> TouchCircleCheckers(Vec2 mouseposition, float radius) =>
         Collider.Around(Screen.ToWorld(mouseposition), radius).ConvertAll(collider => collider.Node);
@@ -70,7 +71,8 @@ public static partial class Tools
         if (!ConfigDev.i.IsShowTest)
             return;
         var size = rect.Size * Screen.UnitsPerWorldUnit;
-        var outline = new Overlay(color) { Holes = { new(Rect.Around(Vec2.Zero, size).Grown(-2)) } }.Sized(size.X, size.Y).OnLayer(Layers.Platform);
+        var outline =
+            new Overlay(color) { Holes = { new(Rect.Around(Vec2.Zero, size).Grown(-2)) } }.Sized(size.X, size.Y).OnLayer(Layers.Platform);
         outline.Node.KeepAcrossScenes();
         outline.Node.Position = pos + rect.Center;
         outline.Node.Destroy(Time.FixedStep);
@@ -83,7 +85,9 @@ public static partial class Tools
         yield return Wait.For(download);
         try
         {
-            img.Sprite = download.Result!.IsOk ? Sprite.FromBitmap(url, download.Result.Body) : throw new InvalidDataException(download.Result.Error);
+            img.Sprite = download.Result!.IsOk
+                ? Sprite.FromBitmap(url, download.Result.Body)
+                : throw new InvalidDataException(download.Result.Error);
         }
         catch (InvalidDataException fault)
         {

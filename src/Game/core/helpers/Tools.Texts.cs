@@ -22,7 +22,8 @@ public static partial class Tools
     public static string StrTime2(long crrTime, bool hasDay = false, bool hasZeroSecond = true)
     {
         var (days, hours, minutes, seconds) = Duration.Of(crrTime, hasDay);
-        return Duration.Unit(days, "d") + (days + hours > 0 ? $"{hours:00}:" : "") + $"{minutes:00}" + (hasZeroSecond ? $":{seconds:00}" : "");
+        return Duration.Unit(days, "d") + (days + hours > 0 ? $"{hours:00}:" : "")
+            + $"{minutes:00}" + (hasZeroSecond ? $":{seconds:00}" : "");
     }
 
     /// <summary>Without seconds: "1h30Mins".</summary>
@@ -62,7 +63,8 @@ public static partial class Tools
             : s1.ToString(Invariant);
 
     /// <summary><paramref name="fromNum"/> until <paramref name="nowNum"/> has reached <paramref name="toNum"/>, then that.</summary>
-    public static float numChange(int fromNum, int toNum, int nowNum) => toNum == 0 ? 0 : Maths.Lerp(fromNum, toNum, Maths.Clamp01(nowNum / toNum));
+    public static float numChange(int fromNum, int toNum, int nowNum) =>
+        toNum == 0 ? 0 : Maths.Lerp(fromNum, toNum, Maths.Clamp01(nowNum / toNum));
 
     private static string InMyriads(decimal amount)
     {
@@ -78,6 +80,7 @@ public static partial class Tools
         var step = digits >= 6 ? digits / 3 - 1 : 0;
         for (var i = 0; i < step; i++)
             amount /= 1000;
-        return (keepsFraction ? ((double)amount).ToString("G15", Invariant) : Convert.ToInt32(amount).ToString(Invariant)) + unit[English][step];
+        return (keepsFraction ? ((double)amount).ToString("G15", Invariant) : Convert.ToInt32(amount)
+            .ToString(Invariant)) + unit[English][step];
     }
 }

@@ -88,7 +88,8 @@ public static partial class Tools
             return [];
         return
         [
-            .. membersOf(owner).SelectMany(member => member.Type.IsValueType || member.Type.Name.StartsWith("String", StringComparison.Ordinal)
+            .. membersOf(owner)
+                .SelectMany(member => member.Type.IsValueType || member.Type.Name.StartsWith("String", StringComparison.Ordinal)
                 ? [member.Name]
                 : PlainMembers(member.Value, [.. above, owner], membersOf)),
         ];

@@ -5,7 +5,8 @@ public sealed class AddLocalScale : TimedChange
 {
     private float form = 1, to = 2;
 
-    public static void Play(Node obj, float form, float to, float time, float delay) => obj.Add<AddLocalScale>().OnPlay(form, to, time, delay);
+    public static void Play(Node obj, float form, float to, float time, float delay) =>
+        obj.Add<AddLocalScale>().OnPlay(form, to, time, delay);
 
     public void OnPlay(float form, float to, float time, float delay)
     {

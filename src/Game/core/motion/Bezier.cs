@@ -11,7 +11,8 @@ public sealed class Bezier
 
     public static Vec3 GetPoint(Vec3 p0, Vec3 p1, Vec3 p2, float t) => Vec3.Lerp(Vec3.Lerp(p0, p1, t), Vec3.Lerp(p1, p2, t), t);
 
-    public static Vec3 GetPoint(Vec3 p0, Vec3 p1, Vec3 p2, Vec3 p3, float t) => Vec3.Lerp(GetPoint(p0, p1, p2, t), GetPoint(p1, p2, p3, t), t);
+    public static Vec3 GetPoint(Vec3 p0, Vec3 p1, Vec3 p2, Vec3 p3, float t) =>
+        Vec3.Lerp(GetPoint(p0, p1, p2, t), GetPoint(p1, p2, p3, t), t);
 
     private static List<Vec3> Sample(Func<float, Vec3> pointAt, float count) =>
         [.. Enumerable.Range(0, Math.Max((int)MathF.Ceiling(count), 0)).Select(i => pointAt(i / count))];

@@ -5,5 +5,6 @@ public sealed class ParticleSystemSpeed : Component
 {
     public float speed = 0.3f;
 
-    protected override void OnCreate() => CommonFunction.GetComponentsInChildren<Particles>(Node).ForEach(effect => effect.PlaybackSpeed = speed);
+    protected override void OnCreate() =>
+        CommonFunction.GetComponentsInChildren<Particles>(Node).ForEach(effect => effect.PlaybackSpeed = speed);
 }

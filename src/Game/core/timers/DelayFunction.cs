@@ -25,7 +25,8 @@ public sealed partial class DelayFunction : Component
     public void RunFunctionForSeconds(IntDelegate fun, int i, SceneObject? owner, float seconds) =>
         RunFunctionForSeconds(() => fun(i), owner, seconds);
 
-    public void RunFunctionForFixed(VoidDelegate fun, SceneObject? owner, int steps) => Run(RunFunctionForFixed2(fun, owner.OrNull()?.Node, steps));
+    public void RunFunctionForFixed(VoidDelegate fun, SceneObject? owner, int steps) =>
+        Run(RunFunctionForFixed2(fun, owner.OrNull()?.Node, steps));
 
     public void RunFunctionForSecondsUnscaledTime(VoidDelegate fun, SceneObject? owner, float seconds) =>
         m_LoopFunUnscaledTime[fun] = new(owner) { fun = fun, m_cycle = seconds };
@@ -42,7 +43,8 @@ public sealed partial class DelayFunction : Component
     public void RunFunctionLoopCallBack(VoidDelegate fun, SceneObject? owner, float interval, float delayStart) =>
         RunFunctionLoop(fun, owner, interval, delayStart);
 
-    public void RunFunctionLoopCallBack(VoidDelegate fun, SceneObject? owner, int count, float interval, float delayStart, VoidDelegate? callback) =>
+    public void RunFunctionLoopCallBack(
+        VoidDelegate fun, SceneObject? owner, int count, float interval, float delayStart, VoidDelegate? callback) =>
         m_LoopFun[fun] = new(owner) { fun = fun, m_timer = count, m_cycle = interval, m_index = delayStart, m_callback = callback };
 
     public void RunFunctionLoopCallBackParameter(
@@ -162,7 +164,8 @@ public sealed partial class DelayFunction : Component
             fun();
     }
 
-    private static void StepRestartableDelay(TimerTable<VoidDelegate, InfiniteDelayFunction> table, VoidDelegate fun, InfiniteDelayFunction delay)
+    private static void StepRestartableDelay(
+        TimerTable<VoidDelegate, InfiniteDelayFunction> table, VoidDelegate fun, InfiniteDelayFunction delay)
     {
         if (delay.m_obj.IsAlive && Time.Now < delay.InvokeTime)
             return;

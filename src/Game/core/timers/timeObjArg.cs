@@ -72,5 +72,6 @@ public sealed class timeObjArg
 
     private static T? IfShown<T>(T? display) where T : SceneObject => display.IsAlive && display.Node.IsActiveInTree ? display : null;
 
-    private string AsText(long left, bool hasDay) => showType == timeShowType.use4 ? Tools.StrTime4(left, hasDay) : Tools.StrTime2(left, hasDay);
+    private string AsText(long left, bool hasDay) =>
+        showType == timeShowType.use4 ? Tools.StrTime4(left, hasDay) : Tools.StrTime2(left, hasDay);
 }

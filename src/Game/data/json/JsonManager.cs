@@ -27,7 +27,8 @@ public sealed class JsonManager : Singleton<JsonManager>
     public int ContainsKeyBlurryNum(string text) => ContainsKeyBlurryList(text).Count;
 
     /// <summary>The records whose names contain a text.</summary>
-    public List<JsonDate> ContainsKeyBlurryList(string text) => [.. JsonDic.Where(bean => bean.Key.Contains(text)).Select(bean => bean.Value)];
+    public List<JsonDate> ContainsKeyBlurryList(string text) =>
+        [.. JsonDic.Where(bean => bean.Key.Contains(text)).Select(bean => bean.Value)];
 
     private bool Keep<T>(string name, string? text) where T : JsonDate
     {

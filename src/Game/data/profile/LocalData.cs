@@ -31,7 +31,8 @@ public static class LocalData
     /// <summary>Has nothing left to do: every write is saved with its frame.</summary>
     public static void Save() { }
 
-    private static T Get<T>(string key, Func<T> read) => Cache<T>.Values.TryGetValue(key, out var known) ? known : Cache<T>.Values[key] = read();
+    private static T Get<T>(string key, Func<T> read) =>
+        Cache<T>.Values.TryGetValue(key, out var known) ? known : Cache<T>.Values[key] = read();
 
     private static class Cache<T>
     {

@@ -28,7 +28,14 @@ public sealed partial class GameStatic
         var task = Saver.taskData;
         if (Tables.Find<TaskInfo>(task.taskId) is null)
             Begin(FirstTask);
-        currTaskList.Add(new() { startTime = task.startTime, cd = task.cd, groupId = task.groupId, taskId = task.taskId, completeNum = [.. task.completeNum] });
+        currTaskList.Add(new()
+        {
+            startTime = task.startTime,
+            cd = task.cd,
+            groupId = task.groupId,
+            taskId = task.taskId,
+            completeNum = [.. task.completeNum],
+        });
 
         var hasCounted = false;
         if (task.startTime + task.cd < TimeThread.Now)
@@ -45,13 +52,15 @@ public sealed partial class GameStatic
 
     /// <summary>What the last level collected for each target of the current task.</summary>
     public int[]? resultComplete() => taskCompleteNum is { } collected
-        ? [.. (CurrentTask.m_collectId ?? []).Select(elements => elements.Sum(element => Math.Max(collected.GetValueOrDefault(element), 0)))]
+        ? [.. (CurrentTask.m_collectId ?? [])
+            .Select(elements => elements.Sum(element => Math.Max(collected.GetValueOrDefault(element), 0)))]
         : null;
 
     private static void Begin(TaskInfo row)
     {
         var task = Saver.taskData;
-        (task.taskId, task.groupId, task.startTime, task.completeNum) = (row.id, row.groupId, TimeThread.Now, new int[row.m_collectNum.Length]);
+        (task.taskId, task.groupId, task.startTime, task.completeNum) =
+            (row.id, row.groupId, TimeThread.Now, new int[row.m_collectNum.Length]);
         task.cd = row.cd != 0 ? row.cd : task.cd;
         Saver.setTask(task);
     }
@@ -81,7 +90,8 @@ public sealed partial class GameStatic
         if (task.completeNum.Zip(row.m_collectNum).All(target => target.First >= target.Second))
         {
             Saver.reduce(row.m_award, "tasklevel", "add");
-            Begin(Tables.All<TaskInfo>().FirstOrDefault(next => next.groupId == task.groupId && next.id > task.taskId) ?? FirstOfNextGroup());
+            Begin(Tables.All<TaskInfo>().FirstOrDefault(next => next.groupId == task.groupId && next.id > task.taskId)
+                ?? FirstOfNextGroup());
         }
         return hasCounted;
     }

@@ -89,7 +89,8 @@ public static partial class Saver
         if (item.Split('=') is not [var kind, var rest, ..])
             throw new FormatException($"\"{item}\" is no amount.");
         var count = CountInAmount().Matches(rest).LastOrDefault()?.Groups[1].Value ?? "0";
-        return new reduceArg(kind, Tools.StrToInt(rest.Split('_', ':')[0]), decimal.Parse(count, CultureInfo.InvariantCulture), needFindLinkId);
+        return new reduceArg(
+            kind, Tools.StrToInt(rest.Split('_', ':')[0]), decimal.Parse(count, CultureInfo.InvariantCulture), needFindLinkId);
     });
 
     private static MaterialInfo? RowOf(matKind kind) => Tables.All<MaterialInfo>().FirstOrDefault(row => row.kindId == kind.ToString());

@@ -96,7 +96,8 @@ public static partial class Saver
 
     private static SpecialPackInfo Pack(int id) => Tables.Row<SpecialPackInfo>(id);
 
-    private static IEnumerable<SpecialPackInfo> PacksOf(int entrance) => Tables.All<SpecialPackInfo>().Where(row => row.entrance == entrance);
+    private static IEnumerable<SpecialPackInfo> PacksOf(int entrance) =>
+        Tables.All<SpecialPackInfo>().Where(row => row.entrance == entrance);
 
     private static bool HasTimeLeft(specialPackTimeArg pack) =>
         pack.showTime == specialPackTimeArg.NoTimeLimit || Now < pack.startTime + pack.showTime;

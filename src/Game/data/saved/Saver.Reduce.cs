@@ -112,7 +112,8 @@ public static partial class Saver
     {
         if (useLocation is not null)
         {
-            var items = string.Join("_", named.Select(each => FormattableString.Invariant($"{each.Row.kindId}:{Math.Abs(each.Item.count)}")));
+            var items =
+                string.Join("_", named.Select(each => FormattableString.Invariant($"{each.Row.kindId}:{Math.Abs(each.Item.count)}")));
             Analytics.RemoteLog()?.packagelog(useLocation, usestype ?? "", items);
             Analytics.Events()?.packagelogPlus(useLocation, usestype ?? "", items);
         }
@@ -135,7 +136,9 @@ public static partial class Saver
         DispathMethod.dispathEvent("otherRefreshCoin");
     }
 
-    /// <summary>A price as it is charged: a material always costs, however its sign is written; money and videos stay as they are.</summary>
+    /// <summary>
+    /// A price as it is charged: a material always costs, however its sign is written; money and videos stay as they are.
+    /// </summary>
     private static reduceArg[] AsCharge(reduceArg[]? price) =>
         Array.ConvertAll(price ?? [], item => IsPaidInMaterial(item) ? item with { count = -Math.Abs(item.count) } : item);
 

@@ -16,7 +16,11 @@ public static partial class Saver
     public static Dictionary<int, goodsTimeArg> shopData { get => GetShopData(); set => SetShopData(value); }
 
     /// <summary>By group, the goods whose time ran out, oldest first.</summary>
-    public static Dictionary<int, List<shopOverTimeArg>> shopOverTimeData { get => GetShopOverTimeData(); set => SetShopOverTimeData(value); }
+    public static Dictionary<int, List<shopOverTimeArg>> shopOverTimeData
+    {
+        get => GetShopOverTimeData();
+        set => SetShopOverTimeData(value);
+    }
 
     /// <summary>The goods that are gone for good.</summary>
     public static List<int> shopCompleteData { get => GetShopCompleteData(); set => SetShopCompleteData(value); }
@@ -214,7 +218,8 @@ public static partial class Saver
     private static void Schedule(shopArg goods, int buyCount)
     {
         var (row, record) = (goods.info, goods.timeArg);
-        (record.infoId, record.showTime, record.startTime, record.buyCount, record.cd) = (row.id, row.showTime, record.nextShow, buyCount, 0);
+        (record.infoId, record.showTime, record.startTime, record.buyCount, record.cd) =
+            (row.id, row.showTime, record.nextShow, buyCount, 0);
         SaveRecord(goods);
         // One identity for each group, so that a newer announcement replaces the one that is pending.
         new timeObjArg

@@ -75,5 +75,6 @@ public static partial class Saver
 
     // TODO(#8): the window itself.
     private static void ShowNewTheme(MainBgInfo theme) =>
-        UIHelper.ShowUI("Panel/UIContextUnLock", new UIContextUnLockArg(new(theme), () => GEM.instance.OnEvent(GameEventEnum.NextWaitAnima)));
+        UIHelper.ShowUI(
+            "Panel/UIContextUnLock", new UIContextUnLockArg(new(theme), () => GEM.instance.OnEvent(GameEventEnum.NextWaitAnima)));
 }

@@ -38,6 +38,12 @@ public sealed class AdMobControll : Singleton<AdMobControll>
 
     private static int Level => UserUtility.Instance.NowLevel;
 
+    private int WinRate =>
+        Level < getServerValueBykey("win_level2", 30) ? getServerValueBykey("win_rate1", 2) : getServerValueBykey("win_rate2", 0);
+
+    private int LossRate =>
+        Level < getServerValueBykey("fail_level2", 30) ? getServerValueBykey("fail_rate1", 30) : getServerValueBykey("fail_rate2", 0);
+
     public void initSDK() => Service.Initialize(() =>
     {
         m_admobInterstitial.InitInterstitial();
@@ -102,12 +108,8 @@ public sealed class AdMobControll : Singleton<AdMobControll>
     /// <summary>Counts a moment from its first level on, and gives whether it is this one's turn.</summary>
     private bool CountMoment(intersitialType moment) => moment switch
     {
-        intersitialType.win => Level >= getServerValueBykey("win_level", 12) && HasTurn(++winTimes, Level < getServerValueBykey("win_level2", 30)
-            ? getServerValueBykey("win_rate1", 2)
-            : getServerValueBykey("win_rate2", 0)),
-        intersitialType.lose => Level >= getServerValueBykey("fail_level", 12) && HasTurn(++loseTimes, Level < getServerValueBykey("fail_level2", 30)
-            ? getServerValueBykey("fail_rate1", 30)
-            : getServerValueBykey("fail_rate2", 0)),
+        intersitialType.win => Level >= getServerValueBykey("win_level", 12) && HasTurn(++winTimes, WinRate),
+        intersitialType.lose => Level >= getServerValueBykey("fail_level", 12) && HasTurn(++loseTimes, LossRate),
         _ => Level >= getServerValueBykey("exitgame_level", 12) && HasTurn(++retryTimes, getServerValueBykey("exitgame_rate", 0)),
     };
 }

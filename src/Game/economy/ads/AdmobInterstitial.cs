@@ -38,7 +38,8 @@ public sealed class AdmobInterstitial() : FullScreenAdvert(AdFormat.Interstitial
     }
 
     protected override void ReportRevenue(AdRevenue revenue) =>
-        Tool.fireBaseInterstitial(new($"{_intersitial}", revenue, $"{UserUtility.Instance.NowLevel}", UserUtility.Instance.isTodayNewUser()));
+        Tool.fireBaseInterstitial(
+            new($"{_intersitial}", revenue, $"{UserUtility.Instance.NowLevel}", UserUtility.Instance.isTodayNewUser()));
 
     private void AfterClosing()
     {

@@ -5,8 +5,8 @@ namespace Pebblerun;
 /// <summary>The part that the two revenue records share.</summary>
 public sealed record AdRevenue(string adNetwork, string country, string precision, string lifetimeRevenue, float value, string currency)
 {
-    public override string ToString() => FormattableString.Invariant(
-        $"adNetwork,{adNetwork},country,{country},precision,{precision},lifetimeRevenue,{lifetimeRevenue},value,{value},currency,{currency}");
+    public override string ToString() => $"adNetwork,{adNetwork},country,{country},precision,{precision},"
+        + FormattableString.Invariant($"lifetimeRevenue,{lifetimeRevenue},value,{value},currency,{currency}");
 }
 
 /// <summary>What a rewarded video has earned.</summary>

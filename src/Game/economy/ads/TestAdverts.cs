@@ -42,7 +42,9 @@ public sealed class TestAdverts : IAdverts
                 return;
             }
             IsLoaded = false;
-            card = format == AdFormat.Banner ? TestAdvertCard.Banner(notices) : TestAdvertCard.FullScreen(notices, format == AdFormat.Video);
+            card = format == AdFormat.Banner
+                ? TestAdvertCard.Banner(notices)
+                : TestAdvertCard.FullScreen(notices, format == AdFormat.Video);
             card.KeepAcrossScenes();
             if (format != AdFormat.Banner)
                 notices.Opened?.Invoke();

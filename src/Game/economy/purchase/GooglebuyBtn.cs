@@ -36,7 +36,9 @@ public sealed class GooglebuyBtn : Component
     {
         var first = buyInfo.m_award![0];
         ItemPic.Sprite = GameStatic.Instance.matSprDic.GetValueOrDefault(first.id);
-        numText.Text = first.id == (int)matKind.life ? $"{(int)first.count / 3600}h" : "X" + first.count.ToString(CultureInfo.InvariantCulture);
+        numText.Text = first.id == (int)matKind.life
+            ? $"{(int)first.count / 3600}h"
+            : "X" + first.count.ToString(CultureInfo.InvariantCulture);
         var product = new Product(buyInfo.googlId, $"{Saver.getInfo(first)?.matName} {numText.Text}", (decimal)buyInfo.price);
         CommonFunction.SetLabel(priceText, product.PriceText);
         buyBtn.Clicked = () => Purchases.Begin(product, () =>

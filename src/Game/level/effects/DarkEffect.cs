@@ -18,7 +18,8 @@ public sealed class DarkEffect : Component
         (sheet.Color, sheet.Softness) = (_darkColor, _smoothLength);
         sheet.Holes.Clear();
         var center = sheet.Node.ScreenBounds.Center;
-        sheet.Holes.AddRange(_items.Where(item => item.target.IsAlive).Select(item => Hole.Circle(item.GetScreenPosition() - center, item.radius)));
+        sheet.Holes.AddRange(_items.Where(item => item.target.IsAlive)
+            .Select(item => Hole.Circle(item.GetScreenPosition() - center, item.radius)));
     }
 
     /// <summary>What is left visible.</summary>

@@ -71,7 +71,8 @@ public sealed class PanelWin : Component
     }
 
     [Asset("winAni")]
-    private static Node BuildCelebration() => new Node().Holding(Kit.Rays(900), Farmers.Build(Farmers.Names[0], "win").Scaled(1.35f).At(0, -20));
+    private static Node BuildCelebration() =>
+        new Node().Holding(Kit.Rays(900), Farmers.Build(Farmers.Names[0], "win").Scaled(1.35f).At(0, -20));
 
     [AssetFamily]
     private static void RegisterStarClips()

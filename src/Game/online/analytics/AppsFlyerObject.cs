@@ -13,7 +13,8 @@ public sealed class AppsFlyerObject : Component
     public void setAppsFlyPurshEvent(string param1, string param2, string param3)
     {
         if (ConfigDev.i.googleBuy)
-            channel.Record("af_purchase", ("af_revenue", param1), ("af_content_type", param2), ("af_content_id", param3), ("af_currency", "USD"));
+            channel.Record(
+                "af_purchase", ("af_revenue", param1), ("af_content_type", param2), ("af_content_id", param3), ("af_currency", "USD"));
     }
 
     /// <summary>The events that are passed here are not wanted, and reach no service.</summary>

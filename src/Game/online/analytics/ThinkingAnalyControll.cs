@@ -36,14 +36,16 @@ public sealed class ThinkingAnalyControll : BehaviourSingleton<ThinkingAnalyCont
     public void roleAdd(int roleId, int RoleNum, int totalRoleNum, bool roleUnlock)
     {
         if (roleId != -1 && RoleNum != 0)
-            sendEvent("Role_Add", ("RoleID", roleId), ("RoleNum", RoleNum), ("total_RoleNum", totalRoleNum), ("RoleUnlock", roleUnlock), Analytics.IsNew);
+            sendEvent("Role_Add", ("RoleID", roleId), ("RoleNum", RoleNum), ("total_RoleNum", totalRoleNum), ("RoleUnlock", roleUnlock),
+                Analytics.IsNew);
     }
 
     /// <summary>Reports items that are named by their material kinds, unless money is among them.</summary>
     public void packagelogPlus(string localtion, string usestype, string itemNum)
     {
         var items = Analytics.Items(itemNum).ToList();
-        var renamed = from item in items from stock in Stock where item.Key == stock.Kind.ToString() select $"{stock.Name}Num:{item.Value}_";
+        var renamed =
+            from item in items from stock in Stock where item.Key == stock.Kind.ToString() select $"{stock.Name}Num:{item.Value}_";
         if (!items.Exists(item => item.Key == nameof(matKind.realmoney)))
             packagelog(localtion, usestype, string.Concat(renamed));
     }
@@ -78,13 +80,15 @@ public sealed class ThinkingAnalyControll : BehaviourSingleton<ThinkingAnalyCont
         Analytics.IsNew);
 
     public void enterLevl(int levelId, string levelType = "") =>
-        sendEvent("Level_Enter", ("LevelModel", Analytics.ModeName), ("Maxlevel", Tool.getNowLevel()), ("Level_ID", levelId), Analytics.IsNew);
+        sendEvent(
+            "Level_Enter", ("LevelModel", Analytics.ModeName), ("Maxlevel", Tool.getNowLevel()), ("Level_ID", levelId), Analytics.IsNew);
 
     /// <summary>Reports any end of a level.</summary>
     public void LevelQuit(string eventName, levelDataM level) => sendEvent(
         eventName,
         ("Level_ID", level.thislevelid), ("LevelModel", Analytics.ModeName), ("Maxlevel", Tool.getNowLevel()), ("Duration", level.usetime),
-        ("TargetNum", level.targetnum), ("NowTargetNum", level.nowtargetnum), ("MoveCount", level.movecount), ("NowMoveCount", level.nowmovecount),
+        ("TargetNum", level.targetnum), ("NowTargetNum", level.nowtargetnum), ("MoveCount", level.movecount),
+        ("NowMoveCount", level.nowmovecount),
         ("UseProp1", level.usepop1), ("UseProp2", level.usepop2), ("UseProp3", level.usepop3), ("UseProp4", level.usepop4),
         ("UseBoosters1", level.UseBoosters1), ("UseBoosters2", level.UseBoosters2),
         ("UseBoosters3", level.UseBoosters3), ("UseBoosters4", level.UseBoosters4),

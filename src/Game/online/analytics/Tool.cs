@@ -58,7 +58,8 @@ public sealed partial class Tool : Singleton<Tool>
     public static float getBeforeLevelItem(matKind kind) => Saver.SecondsLeft(Saver.getPropLimitArg(kind));
 
     /// <summary>The minutes of unlimited lives left.</summary>
-    public static float getLifeLimitTime() => (float)Math.Round(Math.Max(Saver.hpLimit.count - TimeThread.Now, 0) / 60, 1, MidpointRounding.AwayFromZero);
+    public static float getLifeLimitTime() =>
+        (float)Math.Round(Math.Max(Saver.hpLimit.count - TimeThread.Now, 0) / 60, 1, MidpointRounding.AwayFromZero);
 
     /// <summary>The point that curved flights bend towards, whatever their ends.</summary>
     public static Vec3 getFlyCenterPos(Vec3 startPos, Vec3 endPos) => Vec3.One;

@@ -33,16 +33,20 @@ public sealed class aliyuData : Component
             return;
         Send(
             ("levelstate", name), ("logtype", "levellog"), ("thislevelid", level.thislevelid), ("usetime", level.usetime),
-            ("nowmovecount", level.nowmovecount), ("movecount", level.movecount), ("targetnum", level.targetnum), ("nowtargetnum", level.nowtargetnum),
-            ("usepop1", level.usepop1), ("usepop2", level.usepop2), ("usepop3", level.usepop3), ("usepop4", level.usepop4), ("move5", level.move5),
-            ("character", level.character), ("deadlock", level.deadlock), ("boostspawn", level.boostspawn), ("trigertimes", level.trigertimes));
+            ("nowmovecount", level.nowmovecount), ("movecount", level.movecount), ("targetnum", level.targetnum),
+            ("nowtargetnum", level.nowtargetnum),
+            ("usepop1", level.usepop1), ("usepop2", level.usepop2), ("usepop3", level.usepop3), ("usepop4", level.usepop4),
+            ("move5", level.move5),
+            ("character", level.character), ("deadlock", level.deadlock), ("boostspawn", level.boostspawn),
+            ("trigertimes", level.trigertimes));
     }
 
     /// <summary>Reports to the event analytics too.</summary>
     public void sendAdlog(adlogT adt, adlogClick adlogClick, int propID = 0)
     {
         Analytics.Events()?.adLogType(adt, adlogClick, propID);
-        Send(("logtype", "adlog"), ("adtype", "video"), ("adstate", AdvertStates.ElementAtOrDefault((int)adlogClick)), ("adlocaltion", AdLocation(adt, propID)));
+        Send(("logtype", "adlog"), ("adtype", "video"), ("adstate", AdvertStates.ElementAtOrDefault((int)adlogClick)),
+            ("adlocaltion", AdLocation(adt, propID)));
     }
 
     /// <summary>Each step is reported once ever.</summary>
@@ -61,7 +65,8 @@ public sealed class aliyuData : Component
     }
 
     public void googleBuy(string buyType, string buystate, float buyNum) =>
-        Send(("logtype", "paylog"), ("paylocation", ConfigServices.i.WithoutProductSuffix(buyType)), ("paystate", buystate), ("paynum", buyNum));
+        Send(("logtype", "paylog"), ("paylocation", ConfigServices.i.WithoutProductSuffix(buyType)), ("paystate", buystate),
+            ("paynum", buyNum));
 
     public void packagelog(string localtion, string usestype, string itemNum) => Send(
     [

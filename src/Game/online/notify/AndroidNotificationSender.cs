@@ -1,7 +1,8 @@
 namespace Pebblerun;
 
 /// <summary>One notification, with its local time. The repeat interval is in ticks.</summary>
-public sealed record NotificationInfo(string title, string text, int year, int month, int day, int hour, int minute, int second, bool canLoop, long loopScend);
+public sealed record NotificationInfo(
+    string title, string text, int year, int month, int day, int hour, int minute, int second, bool canLoop, long loopScend);
 
 /// <summary>Numbers notifications, and sends them through the game's one channel.</summary>
 public abstract class AndroidNotificationSender : Component
@@ -35,9 +36,12 @@ public abstract class AndroidNotificationSender : Component
     }
 
     public static void SendNotification(NotificationInfo info) => Service.Schedule(
-        Channel.Id, _notificationId++, info.title, info.text, GetNotificationTime(info), info.canLoop ? TimeSpan.FromTicks(info.loopScend) : null);
+        Channel.Id, _notificationId++, info.title, info.text, GetNotificationTime(info), info.canLoop
+            ? TimeSpan.FromTicks(info.loopScend)
+            : null);
 
-    public static DateTime GetNotificationTime(NotificationInfo info) => new(info.year, info.month, info.day, info.hour, info.minute, info.second);
+    public static DateTime GetNotificationTime(NotificationInfo info) =>
+        new(info.year, info.month, info.day, info.hour, info.minute, info.second);
 
     public static void startFunc() => Service.CancelAll();
 }

@@ -25,8 +25,10 @@ public sealed class RecordedNotifications : INotifications
 
     public void Register(NotificationChannel channel) => file.Record("register", ("channel", channel));
 
-    public void Schedule(string channelId, int number, string title, string text, DateTime fireTime, TimeSpan? repeatInterval) => file.Record(
-        "schedule", ("channel", channelId), ("number", number), ("title", title), ("text", text), ("fireTime", fireTime), ("repeat", repeatInterval));
+    public void Schedule(string channelId, int number, string title, string text, DateTime fireTime, TimeSpan? repeatInterval) =>
+        file.Record(
+        "schedule", ("channel", channelId), ("number", number), ("title", title), ("text", text), ("fireTime", fireTime),
+            ("repeat", repeatInterval));
 
     public void CancelAll() => file.Record("cancelAll");
 }

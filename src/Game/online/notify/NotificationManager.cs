@@ -25,5 +25,6 @@ public sealed class NotificationManager
         AndroidNotificationSender.SendNotification(Title, Settings.HpFullContent, Clock.Now.AddSeconds(seconds));
     }
 
-    public void leaveGamePush() => AndroidNotificationSender.SendNotification(Title, Settings.leaveContent, Clock.Now.AddHours(Settings.leaveTime));
+    public void leaveGamePush() =>
+        AndroidNotificationSender.SendNotification(Title, Settings.leaveContent, Clock.Now.AddHours(Settings.leaveTime));
 }

@@ -15,7 +15,8 @@ public sealed class NotificationSender : AndroidNotificationSender
     public string HpFullContent = "Your lives are full again.";
     public string leaveContent = "The farm misses you. Come back and play!";
 
-    public static NotificationSender Instance => found = found.OrNull() ?? Scenes.Find<NotificationSender>() ?? Game.Instance.Node.Add<NotificationSender>();
+    public static NotificationSender Instance =>
+        found = found.OrNull() ?? Scenes.Find<NotificationSender>() ?? Game.Instance.Node.Add<NotificationSender>();
 
     protected override void OnFirstFrame()
     {

@@ -15,7 +15,8 @@ public sealed class HttpInstance : BehaviourSingleton<HttpInstance>
     public string httpUrl { get => field ??= ServerAddress.Current.Services; set; }
 
     public void getRedbagConfig() => Run(doRequest(
-        $"{httpUrl}/SerConfig/RedConfig?region=&GameName={Uri.EscapeDataString(ConfigTelvo.i.gameName)}&chanel=android", requestType.serverConfig));
+        $"{httpUrl}/SerConfig/RedConfig?region=&GameName={Uri.EscapeDataString(ConfigTelvo.i.gameName)}&chanel=android",
+            requestType.serverConfig));
 
     /// <summary>Keeps a record in the data folder, and sends it only if the remote log has an address.</summary>
     public void setAliyu(string record)
@@ -25,7 +26,8 @@ public sealed class HttpInstance : BehaviourSingleton<HttpInstance>
             Web.Send(JsonGet(host + RemoteLogPath + record));
     }
 
-    private static WebRequest JsonGet(string address) => WebRequest.Get(address) with { Body = [], ContentType = "application/json;charset=utf-8" };
+    private static WebRequest JsonGet(string address) =>
+        WebRequest.Get(address) with { Body = [], ContentType = "application/json;charset=utf-8" };
 
     private static void serverResponse(string result, requestType type)
     {

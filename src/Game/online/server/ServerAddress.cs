@@ -19,7 +19,8 @@ public sealed record ServerAddress(string Host, int? Port = null)
     /// <summary>None unless the text is just an http or https host, with or without a port.</summary>
     public static ServerAddress? Parse(string text)
     {
-        if (!Uri.TryCreate(text, UriKind.Absolute, out var uri) || uri is not { Scheme: "http" or "https", PathAndQuery: "/", UserInfo: "" })
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var uri)
+            || uri is not { Scheme: "http" or "https", PathAndQuery: "/", UserInfo: "" })
             return null;
         return new($"{uri.Scheme}://{uri.Host}", text.TrimEnd('/').EndsWith($":{uri.Port}", StringComparison.Ordinal) ? uri.Port : null);
     }

@@ -7,7 +7,8 @@ namespace Pebblerun;
 public sealed partial class webTools
 {
     public void getUserData(GameEventEnum gameEvent = NONE, Action? act = null) =>
-        SendGet($"user/code/{Escape(EventAnalytics.DeviceId)}/{Escape(Device.Country is "" ? "ZZ" : Device.Country)}", whichWeb.getUserData, gameEvent, act);
+        SendGet($"user/code/{Escape(EventAnalytics.DeviceId)}/{Escape(Device.Country is "" ? "ZZ" : Device.Country)}", whichWeb.getUserData,
+            gameEvent, act);
 
     public void setUserData(string playerName, GameEventEnum gameEvent = NONE, Action? act = null)
     {
@@ -23,7 +24,8 @@ public sealed partial class webTools
     }
 
     public void getTime(GameEventEnum gameEvent = NONE, Action? act = null) =>
-        Run(Get((ServerAddress.Current with { Host = serverAddress }).Services + "/levelData/getTime", whichWeb.getTime, EventOf(gameEvent), act));
+        Run(Get((ServerAddress.Current with { Host = serverAddress })
+            .Services + "/levelData/getTime", whichWeb.getTime, EventOf(gameEvent), act));
 
     public void allUnionList(string? searchStr, GameEventEnum gameEvent = NONE) =>
         SendGet("union/list" + (string.IsNullOrEmpty(searchStr) ? "" : "?name=" + Escape(searchStr)), whichWeb.getAllUnionList, gameEvent);
@@ -69,7 +71,8 @@ public sealed partial class webTools
     public void fixReview(int id, int pass, GameEventEnum gameEvent = NONE, Action? action = null)
     {
         if (IsLeader(out var me))
-            SendPut("union/examine?", $"id={id}&pass={pass}&unionId={me.unionId}&userCode={Escape(me.code)}", whichWeb.fixReviewState, gameEvent, action);
+            SendPut("union/examine?", $"id={id}&pass={pass}&unionId={me.unionId}&userCode={Escape(me.code)}", whichWeb.fixReviewState,
+                gameEvent, action);
     }
 
     /// <summary>Claims a gift. However the request ends, the callback is told whether the server has granted it.</summary>
@@ -88,7 +91,8 @@ public sealed partial class webTools
             SendGet($"power/list/{Escape(me.code)}", whichWeb.getUnionLivesList, gameEvent);
     }
 
-    public void getUnionMember(int unionid, GameEventEnum gameEvent = NONE) => SendGet($"union/user/{unionid}", whichWeb.getUnionList, gameEvent);
+    public void getUnionMember(int unionid, GameEventEnum gameEvent = NONE) =>
+        SendGet($"union/user/{unionid}", whichWeb.getUnionList, gameEvent);
 
     public void getMyUnionInfo(GameEventEnum gameEvent = NONE, Action? act = null)
     {

@@ -16,7 +16,8 @@ public sealed partial class webTools : Singleton<webTools>
 
     private string Base => serverPort == "" ? serverAddress : $"{serverAddress}:{serverPort}";
 
-    public IEnumerable<Wait> Get(string path, whichWeb type, webSendArg? send, Action? act) => Exchange(WebRequest.Get(path), type, send, act);
+    public IEnumerable<Wait> Get(string path, whichWeb type, webSendArg? send, Action? act) =>
+        Exchange(WebRequest.Get(path), type, send, act);
 
     public IEnumerable<Wait> Post(string path, whichWeb type, List<KeyValuePair<string, string>> json, webSendArg? send, Action? act) =>
         Exchange(WebRequest.Post(path, json), type, send, act);
@@ -24,7 +25,8 @@ public sealed partial class webTools : Singleton<webTools>
     public IEnumerable<Wait> Put(string path, whichWeb type, string data, webSendArg? send, Action? act) =>
         Exchange(WebRequest.Put(path, data), type, send, act);
 
-    public IEnumerable<Wait> Delete(string path, whichWeb type, webSendArg? send, Action? act) => Exchange(WebRequest.Delete(path), type, send, act);
+    public IEnumerable<Wait> Delete(string path, whichWeb type, webSendArg? send, Action? act) =>
+        Exchange(WebRequest.Delete(path), type, send, act);
 
     protected override void OnFirstFrame()
     {
@@ -92,7 +94,8 @@ public sealed partial class webTools : Singleton<webTools>
         whichWeb.getRankListUnion or whichWeb.getRankListPersonl => Whole<webRank>(body, type),
         whichWeb.getUnionToexamine => Whole<webUnionExamineViewParent>(body),
         whichWeb.getUnionLives => (null, Json.Read<bool>(body)),
-        whichWeb.getTime => CommonFunction.ConvertLong(body) is > 0 and <= uint.MaxValue ? (null, body) : (new() { code = -1, msg = body }, null),
+        whichWeb.getTime =>
+            CommonFunction.ConvertLong(body) is > 0 and <= uint.MaxValue ? (null, body) : (new() { code = -1, msg = body }, null),
         whichWeb.askJoinUnionList => (null, null),
         _ => (Envelope<object>(body), null),
     };

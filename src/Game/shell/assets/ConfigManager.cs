@@ -20,7 +20,8 @@ public sealed class ConfigManager : Singleton<ConfigManager>
         LaunchScript.MyStartRoutine(Instance.LoadABDependencies());
     }
 
-    public static List<string> GetResourcesFolderByName(string name) => [.. Instance.ResourcesFolderTxt.GetValueOrDefault(name)?.mItemName ?? []];
+    public static List<string> GetResourcesFolderByName(string name) =>
+        [.. Instance.ResourcesFolderTxt.GetValueOrDefault(name)?.mItemName ?? []];
 
     public static string[] GetDependenciesByItem(string? item) => Instance.ABDependencies.GetValueOrDefault(item ?? "") ?? [];
 

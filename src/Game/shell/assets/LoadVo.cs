@@ -21,7 +21,8 @@ public sealed partial class LoadVo
             ReportFailure(name);
             return;
         }
-        (id, type, path, loadPath, size, assetBundleName, atlas) = (row.id, row.type, row.path, row.loadPath, row.size, row.AssetBundleName, row.atlas);
+        (id, type, path, loadPath, size, assetBundleName, atlas) =
+            (row.id, row.type, row.path, row.loadPath, row.size, row.AssetBundleName, row.atlas);
         resourceType = ResolveResourceType(type);
     }
 

@@ -1,7 +1,21 @@
 namespace Pebblerun;
 
 /// <summary>What a resource of the registry is.</summary>
-public enum ResourceType { None = -1, Font, Templates, Sprite, FBX, SettingObject, BehaviorTree, TextAsset, SpriteAtlas, Materials, UIAtlas, AnimationClip }
+public enum ResourceType
+{
+    None = -1,
+    Font,
+    Templates,
+    Sprite,
+    FBX,
+    SettingObject,
+    BehaviorTree,
+    TextAsset,
+    SpriteAtlas,
+    Materials,
+    UIAtlas,
+    AnimationClip,
+}
 
 /// <summary>One row of the resource table.</summary>
 public sealed class ResourceInfo

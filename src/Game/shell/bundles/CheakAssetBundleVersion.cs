@@ -91,6 +91,7 @@ public sealed class CheakAssetBundleVersion : Component
             Log.Error($"{Rule}所有资源下载完成:{Time.Unscaled}");
             CommonFunction.SetLabel(m_label, "资源下载完毕    (✪ω✪)Y__" + CommonFunction.FormatSizeMB(totalSize));
         }
-        CommonFunction.Static_SaveTxtFormData(LocalList, [SeverAssetBundleVersion, .. LocalAssetBundleInfo.Values.Select(row => row.lineInfo)]);
+        CommonFunction.Static_SaveTxtFormData(
+            LocalList, [SeverAssetBundleVersion, .. LocalAssetBundleInfo.Values.Select(row => row.lineInfo)]);
     }
 }

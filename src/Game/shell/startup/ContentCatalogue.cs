@@ -31,14 +31,17 @@ public sealed record ContentCatalogue(List<ContentFile> files)
     private static string StoredPath => Path.Combine(Folder, FileName);
 
     /// <summary>The catalogue of the last complete update.</summary>
-    public static ContentCatalogue Stored() => Files.Exists(StoredPath) && Parse(Files.ReadText(StoredPath)) is { } stored ? stored : new([]);
+    public static ContentCatalogue Stored() =>
+        Files.Exists(StoredPath) && Parse(Files.ReadText(StoredPath)) is { } stored ? stored : new([]);
 
     /// <summary>None, with a line in the log, unless every file in it is acceptable.</summary>
     public static ContentCatalogue? Parse(string json)
     {
         try
         {
-            var catalogue = Json.Read<ContentCatalogue>(json) is { files: not null } read ? read : throw new JsonException("It lists no files.");
+            var catalogue = Json.Read<ContentCatalogue>(json) is { files: not null } read
+                ? read
+                : throw new JsonException("It lists no files.");
             return catalogue.files.FindIndex(file => file?.IsAcceptable != true) is var refused and >= 0
                 ? throw new JsonException($"It may not hold \"{catalogue.files[refused]?.name}\".")
                 : catalogue;

@@ -4,7 +4,15 @@ namespace Pebblerun;
 public enum AdjustResourceType { AdjustResourceType_Bg, AdjustResourceType_Item }
 
 /// <summary>How it is fitted.</summary>
-public enum AdjustMode { AdjustMode_Scale_Height, AdjustMode_Scale_Width, AdjustMode_Scale, AdjustMode_Size_Height, AdjustMode_Size_Width, AdjustMode_Size_All }
+public enum AdjustMode
+{
+    AdjustMode_Scale_Height,
+    AdjustMode_Scale_Width,
+    AdjustMode_Scale,
+    AdjustMode_Size_Height,
+    AdjustMode_Size_Width,
+    AdjustMode_Size_All,
+}
 
 /// <summary>Notes how a background would be fitted to the screen. The screen never changes, so it fits nothing.</summary>
 public sealed class UIBackgroundAdjustor : Component
