@@ -62,6 +62,14 @@ public class DifficultyTests
         Assert.Equal(3, score.getDifficulty());
     });
 
+    [Fact]
+    public void The_difficulty_starts_from_the_saved_level_and_the_previous_login() => Sandbox.Run(game =>
+    {
+        Storage.Preferences.Set(Const.LASTLOGINTIME, Tool.getSystemTime() - 200 * 3600);
+        game.ReachLobbyAt(20);
+        Assert.Equal(-2, userIntegral.Instance!.getDifficulty());
+    });
+
     private static userIntegral Start(int level)
     {
         Assets.Register("ConfigIntegral.json", () => new TextFile("ConfigIntegral", System.Text.Encoding.UTF8.GetBytes(Tuning)));

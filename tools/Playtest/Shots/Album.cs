@@ -12,4 +12,14 @@ public sealed class Album(HeadlessGame game, string folder, int width)
         foreach (var label in Scenes.FindAll<Label>().Where(label => label.IsCut))
             Console.WriteLine($"  cut short: \"{label.Text}\" at {label.Node.Path}");
     }
+
+    /// <summary>Takes a numbered picture after each wait, in seconds.</summary>
+    public void TakeSeries(string name, params double[] waits)
+    {
+        foreach (var (index, seconds) in waits.Index())
+        {
+            game.Wait(seconds);
+            Take($"{name}-{index + 1}");
+        }
+    }
 }

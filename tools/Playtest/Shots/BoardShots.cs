@@ -23,12 +23,13 @@ internal static class BoardShots
             ("rocket", "8", "0"), ("bomb", "10", "0"), ("rainbow", "7", "0"), ("bee", "11", "0"),
             ("rocket-rocket", "8", "9"), ("rocket-bomb", "8", "10"), ("bomb-bomb", "10", "10"), ("rainbow-rainbow", "7", "7"),
             ("rainbow-rocket", "7", "8"), ("rainbow-bee", "7", "11"), ("bee-bee", "11", "11"), ("bee-bomb", "11", "10"),
+            ("rainbow-bomb", "7", "10"), ("bee-rocket", "11", "8"),
         ];
         foreach (var (name, first, second) in pairs)
         {
             game.EnterBoard(Meadow(first, second));
             game.SwapCells((3, 4), (4, 4));
-            TakeSeries(game, album, name, 0.3, 0.25, 0.35, 0.45);
+            album.TakeSeries(name, 0.3, 0.25, 0.35, 0.45);
         }
     }
 
@@ -40,7 +41,7 @@ internal static class BoardShots
         {
             game.EnterBoard(Meadow());
             game.UseItem(matKind.prop1 + index, (4, 4));
-            TakeSeries(game, album, name, 0.1, 0.35, 0.2, 0.5);
+            album.TakeSeries(name, 0.1, 0.35, 0.2, 0.5);
         }
     }
 
@@ -50,11 +51,11 @@ internal static class BoardShots
         game.EnterLevel();
         GameStatic.Instance._beforLevelItemList.AddRange(matKind.prop5, matKind.prop6, matKind.prop7, matKind.prop8);
         game.EnterBoard(Meadow());
-        TakeSeries(game, album, "boosters", 0.15, 0.3, 0.8, 1.1);
+        album.TakeSeries("boosters", 0.15, 0.3, 0.8, 1.1);
         var board = game.EnterBoard(Meadow("8", "1") with { Goals = "1,1", Moves = 12 });
         game.TapCell((3, 4));
         game.Until(() => board.isSettlement);
-        TakeSeries(game, album, "win", 0.7, 1.6, 0.7, 0.5);
+        album.TakeSeries("win", 0.7, 1.6, 0.7, 0.5);
     }
 
     /// <summary>Random colours that refill, with two given pieces side by side in the middle.</summary>
@@ -64,13 +65,4 @@ internal static class BoardShots
         4 => $"0 0 0 {first} {second} 0 0 0 0",
         _ => "0 0 0 0 0 0 0 0 0",
     }));
-
-    private static void TakeSeries(HeadlessGame game, Album album, string name, params double[] waits)
-    {
-        foreach (var (index, seconds) in waits.Index())
-        {
-            game.Wait(seconds);
-            album.Take($"{name}-{index + 1}");
-        }
-    }
 }

@@ -68,7 +68,7 @@ internal static class BlastEffects
         Stars(PieceColor.Spectrum, 14, 260));
 
     [Asset("mofang_xian_dian")]
-    private static Node LinkArrives() => Effect(Ring(Color.White, 170, 0.25f), Sparks(PieceColor.Spectrum, 3, 70));
+    private static Node LinkArrives() => Effect(Ring(Color.White, 150, 0.2f), Sparks(PieceColor.Spectrum, 3, 70));
 
     [Asset("blockFly_TrigerX")]
     private static Node BeeTakesOff() => Effect(Ring(Gold, 340, 0.3f), Puffs([Sunlight, Color.White], 6, 120, 80), Sparks(Fire, 6, 170));
@@ -111,16 +111,20 @@ internal static class BlastEffects
         .ShiftX(Left, [(0, -20), (seconds * 0.35f, -66), (seconds * 0.9f, 0)])
         .ShiftX(Right, [(0, 20), (seconds * 0.35f, 66), (seconds * 0.9f, 0)]);
 
-    private static Node Explosion(float radius, float delay) => new Node("Explosion").With(new[]
+    private static Node Explosion(float radius, float delay)
     {
-        Ring(Sunlight, radius * 2.5f, 0.42f),
-        Puffs(Smoke, 9, radius * 0.85f, radius * 0.55f, seconds: 0.7f),
-        Flash(Flame, radius * 2.1f, 0.3f),
-        Puffs(Fire, 8, radius * 0.6f, radius * 0.6f, seconds: 0.42f),
-        Flash(Sunlight, radius * 1.4f, 0.24f),
-        Streaks(Fire, 10, radius * 1.3f),
-        Sparks(Fire, 10, radius * 1.2f, size: 56),
-    }.Select(stroke => stroke.After(delay)));
+        Particles[] fireball =
+        [
+            Ring(Sunlight, radius * 2.5f, 0.42f),
+            Puffs(Smoke, 8, radius * 0.85f, radius * 0.55f, seconds: 0.7f),
+            Flash(Flame, radius * 2.2f, 0.4f),
+            Puffs(Fire, 7, radius * 0.6f, radius * 0.6f, seconds: 0.52f),
+            Streaks(Fire, 10, radius * 1.3f),
+        ];
+        Particles[] core = [Flash(Sunlight, radius * 1.3f, 0.32f), Sparks(Fire, 8, radius * 1.2f, size: 56)];
+        Array.ForEach([.. fireball, .. core], stroke => stroke.After(delay));
+        return new Node("Explosion").Holding(new Node("Fireball").With([new CrowdLimit(), .. fireball]), new Node("Core").With(core));
+    }
 
     /// <summary>One clockwise turn in so many seconds; a negative time turns the other way.</summary>
     private static ClipPlayer Spinning(float seconds) => ClipPlayer.Auto(

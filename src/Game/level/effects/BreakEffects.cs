@@ -24,7 +24,7 @@ internal static class BreakEffects
         foreach (var color in PieceColor.All)
         {
             Add("element_explosion" + color.Name, () =>
-                [Ring(color.Light, 170, 0.28f), Debris(Shards, color.Shades, 6, 48), Sparks([Color.White], 2, reach: 70, size: 36)]);
+                [Flash(color.Body, 135, 0.16f), Debris(Shards, color.Shades, 5, 54), Sparks([Color.White], 2, reach: 70, size: 36)]);
             Add("splash" + color.Name, () => Splash(color.Shades));
             Add($"colorBoxPartic{color.Id}_3", () => [Flutter(Paper, Brass, 8, 30)]);
             Add($"colorBoxPartic{color.Id}_2", () => [Flutter(Paper, [.. Straw, color.Body], 9, 30)]);
@@ -52,8 +52,8 @@ internal static class BreakEffects
             Add("partition1to0FX_" + suffix, () =>
                 [Puffs(Dust, 3, 30, 54).Across(width, height), Debris(Splinters, Wood, 6, 66).Across(width, height)]);
         }
-        Add("milkShelfFX", () => Timber(Wood, cells: 2));
-        Add("shelfBrokenFX", () => Timber([Palette.Blue.Light, Palette.Blue.Dark], cells: 2));
+        Add("shelfBrokenFX", () => Timber(Wood, cells: 2));
+        Add("milkShelfFX", () => Timber([Palette.Blue.Light, Palette.Blue.Dark], cells: 2));
     }
 
     [AssetFamily]

@@ -36,6 +36,14 @@ public static class Fx
 
     public static Image Glow(Color color, float size) => new Image("fx_glow") { Color = color }.Sized(size);
 
+    /// <summary>A prop on a patch of light, which lifts it off the busy board.</summary>
+    public static Node Lit(string sprite)
+    {
+        var prop = new Image(sprite);
+        var (width, height) = prop.Node.Size;
+        return new Node().Sized(width, height).Holding(Glow(Color.White, 1.7f * width), Glow(Sunlight, 1.4f * width), prop);
+    }
+
     /// <summary>One sprite that spreads out and fades.</summary>
     public static Particles Bloom(string sprite, Color color, float size, float seconds, float spin = 0) => new(sprite)
     {

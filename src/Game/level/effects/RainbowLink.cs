@@ -3,6 +3,9 @@ namespace Pebblerun;
 /// <summary>A spark that flies from a rainbow to a piece, and draws a beam behind it from where it set out.</summary>
 public sealed partial class RainbowLink : Component
 {
+    /// <summary>How far short of its origin the beam ends, to leave the rainbow in sight.</summary>
+    private const float Clearance = 60;
+
     private Image beam = null!;
     private Vec3 origin;
 
@@ -12,7 +15,7 @@ public sealed partial class RainbowLink : Component
     {
         var back = Node.ToLocal(origin);
         beam.Node.LocalAngle = back.Angle;
-        beam.Node.LocalScale = beam.Node.LocalScale with { X = back.Length / beam.Node.Width };
+        beam.Node.LocalScale = beam.Node.LocalScale with { X = MathF.Max(back.Length - Clearance, 0) / beam.Node.Width };
 
         // Each beam takes its colour from its direction, so that together they fan out into a colour wheel.
         var colors = PieceColor.Spectrum;

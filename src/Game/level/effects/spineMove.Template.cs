@@ -21,10 +21,10 @@ public sealed partial class spineMove
     private static spineMove BuildRake(string clipName, float heading)
     {
         var lunge = new Clip(0.5f)
-            .Scale(Rake, [(0, 0), (0.14f, 1.25f), (0.24f, 1.1f)])
+            .Scale(Rake, [(0, 0), (0.14f, 1.45f), (0.24f, 1.25f)])
             .Turn(Rake, [(0, 35), (0.16f, -8), (0.3f, 0)])
             .ShiftX(Rake, [(0, 30), (0.2f, 30), (0.42f, -36), (0.5f, 0)]);
-        var figure = useItemSpine.Figure(clipName, lunge, new Node().Turned(heading).Holding(new Image("item_rake").Named(Rake)));
+        var figure = useItemSpine.Figure(clipName, lunge, new Node().Turned(heading).Holding(Fx.Lit("item_rake").Named(Rake)));
         return figure.Node.Add(new spineMove { _useItemSpine = figure });
     }
 

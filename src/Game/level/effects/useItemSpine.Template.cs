@@ -18,12 +18,12 @@ public partial class useItemSpine
         new Clip(0.55f)
             .Scale(Target, [(0, 1.8f), (0.2f, 1.05f)])
             .Fade(Target, [(0, 0), (0.15f, 1)])
-            .Scale(Tool, [(0, 0), (0.14f, 1.4f), (0.22f, 1.3f)])
+            .Scale(Tool, [(0, 0), (0.14f, 1.75f), (0.22f, 1.6f)])
             .Turn(Tool, [(0, -60), (0.2f, -18), (0.42f, -30), (0.55f, -12)])
             .ShiftX(Tool, [(0, 60), (0.2f, 30), (0.42f, 70), (0.55f, 0)])
             .ShiftY(Tool, Curve.Linear((0, 40), (0.2f, 100), (0.36f, 150), (0.44f, 158), (0.55f, -24))),
         new Image("fx_target") { Color = Fx.Sunlight }.Named(Target),
-        new Image("item_shovel").Named(Tool).Pivoted((0.5f, 0.04f)));
+        Fx.Lit("item_shovel").Named(Tool).Pivoted((0.5f, 0.04f)));
 
     /// <summary>The role cheers the last goal, before the moves that are left turn into rockets.</summary>
     [Asset("winMan")]

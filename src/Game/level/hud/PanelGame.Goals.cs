@@ -70,8 +70,9 @@ public sealed partial class PanelGame
 
     private void SpreadGoals()
     {
-        const float WidestGap = 60;
-        var share = GoalsWidth / goalParent.LocalScale.X / Math.Max(goalItemList.Count, 1);
-        goalParent.Require<Row>().Gap = MathF.Min(WidestGap, share - goalItem.Side);
+        const float WidestGap = 60, NarrowestGap = -14;
+        var share = GoalsWidth / Math.Max(goalItemList.Count, 1);
+        var scale = MathF.Min(goalParent.LocalScale.X, share / (goalItem.Side + NarrowestGap));
+        goalParent.Scaled(scale).Require<Row>().Gap = MathF.Min(WidestGap, share / scale - goalItem.Side);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class PanelGame
             addMoveShow = Kit.Icon("prop8", 72).At(82, -88).Hidden()),
         Plate(levelText = Kit.Caption("", TextSize.Body, Palette.Gold), GoalsWidth + 60, 230).At(-8, -20).Holding(
             goalParent = Kit.Row(0).Named("Goals").At(0, -2).Scaled(SeveralGoalsScale).Node),
-        _frameSkill = framePlaySkill.Build().At(402, 0));
+        _frameSkill = framePlaySkill.Build().At(396, 0));
 
     private Node BottomBar() => new Node("Bottom").Sized(Screen.Width, 200).At(Anchor.Bottom, 0, 230).Holding(
         skillButton.BuildBar(out propObj),

@@ -104,7 +104,8 @@ public static class ElementViews
 
     /// <summary>A special pops up in a shower of sparks, and then stirs on a glow so that it stands out from the fruit.</summary>
     private static Node Special(SceneObject face, Clip idle) => new Node().Holding(
-        Fx.Glow(Fx.Sunlight.WithAlpha(0.75f), 150),
+        Fx.Glow(Fx.Gold, 170),
+        Fx.Glow(Color.White, 150),
         new Node("Pop").With(ClipPlayer.Auto(new Clip(0.3f).Scale("", [(0, 0.6f), (0.12f, 1.35f), (0.3f, 1)]))).Holding(
             face.With(ClipPlayer.Auto(idle))),
         new Node("Birth").With(Fx.Ring(Fx.Sunlight, 220, 0.3f), Fx.Sparks([Fx.Sunlight], 6, reach: 90)));

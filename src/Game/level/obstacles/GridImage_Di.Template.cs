@@ -11,10 +11,10 @@ public sealed partial class GridImage_Di
     private static GridImage_Di BuildDark() => Build("tile_dark");
 
     [Asset("GridhighLight")]
-    private static Image BuildHighlight() => new("tile_flash");
+    private static Image BuildHighlight() => new("tile_flash") { Color = Fx.Sunlight, Material = Material.Additive };
 
     [Asset("GridHighLightAni")]
-    private static Clip Flash() => new Clip(0.4f).Fade("", [(0, 0.3f), (0.06f, 0.9f), (0.4f, 0)]);
+    private static Clip Flash() => new Clip(0.4f).Fade("", [(0, 0.3f), (0.06f, 0.7f), (0.4f, 0)]);
 
     private static GridImage_Di Build(string sprite)
     {

@@ -5,7 +5,7 @@ namespace Pebblerun;
 public sealed partial class cloudbody
 {
     /// <summary>A drawing with its joins. The last two sprites fill a notch between three cells and the gap between four.</summary>
-    internal static cloudbody Build(string face, string line, string? notch, string? gap)
+    internal static cloudbody Build(string face, string line, string? notch, string gap)
     {
         const float Edge = ElementViews.HalfCell;
         var view = new cloudbody();

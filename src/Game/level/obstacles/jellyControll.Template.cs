@@ -9,7 +9,7 @@ public sealed partial class jellyControll
     {
         var view = new jellyControll();
         return view.Holding(
-            view._cloudbody = cloudbody.Build("jelly_back", "jelly_line", notch: null, gap: null),
+            view._cloudbody = cloudbody.Build("jelly_back", "jelly_line", notch: null, gap: "jelly_gap"),
             view.imageObj = new Node("Held").Scaled(0.68f),
             new Image($"jelly_{hits}"));
     }
