@@ -66,7 +66,8 @@ internal static class ObstacleShots
     [Shot]
     private static void Door(HeadlessGame game, Album album)
     {
-        game.EnterBoard(new Sketch($"3_{Counter} 4_{Counter} 5 4 / 4_{Counter} 3_{Counter} 2 5 / 1 1 2 1 / 3 4 3 4") { Goals = "118,4-2,9" });
+        const string Rows = $"3_{Counter} 4_{Counter} 5 4 / 4_{Counter} 3_{Counter} 2 5 / 1 1 2 1 / 3 4 3 4";
+        game.EnterBoard(new Sketch(Rows) { Goals = "118,4-2,9" });
         game.Wait(0.6);
         game.SwapCells((3, 2), (2, 2));
         album.TakeSeries("door", 0.28, 0.3, 0.6, 0.25, 0.2);

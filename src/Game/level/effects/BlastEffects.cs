@@ -121,7 +121,8 @@ internal static class BlastEffects
             Puffs(Fire, 7, radius * 0.6f, radius * 0.6f, seconds: 0.52f),
             Streaks(Fire, 10, radius * 1.3f),
         ];
-        Particles[] core = [Flash(Sunlight, radius * 1.3f, 0.32f), Sparks(Fire, 8, radius * 1.2f, size: 56)];
+        Particles[] core =
+            [Flash(Gold, radius * 1.2f, 0.32f), Flash(Color.White, radius * 0.7f, 0.26f), Sparks(Fire, 8, radius * 1.2f, size: 56)];
         Array.ForEach([.. fireball, .. core], stroke => stroke.After(delay));
         return new Node("Explosion").Holding(new Node("Fireball").With([new CrowdLimit(), .. fireball]), new Node("Core").With(core));
     }
