@@ -8,6 +8,7 @@ internal static class Program
     private static int Main(string[] args) => new RootCommand("Plays Pebblerun without a window.")
     {
         LevelsCommand.Create(),
+        MonkeyCommand.Create(),
         ShotsCommand.Create(),
     }.Parse(args).Invoke();
 }

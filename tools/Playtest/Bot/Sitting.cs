@@ -31,8 +31,7 @@ internal static class Sitting
         catch (Exception fault)
         {
             var failed = Math.Min(wins.Count, plans.Length - 1);
-            // The copy's own exception type is not ours.
-            var report = fault.GetType().Name == nameof(PlaytestException) ? fault.Message : $"{fault}";
+            var report = PlaytestException.Describe(fault);
             var replay = $"playtest levels --only {plans[0].Level} --seed {plans[0].Seed} --games {failed + 1}";
             return [.. Finished().Take(failed), new(plans[failed], IsWon: false, $"Fault: {report}\nReplay: {replay}\n")];
         }

@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+
+namespace Pebblerun.Playtest;
+
+/// <summary>The verb that lets the <see cref="Monkey"/> loose on all cores.</summary>
+internal static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var minutes = new Option<int>("--minutes") { Description = "The game minutes in all.", DefaultValueFactory = _ => 60 };
+        var seed = new Option<int>("--seed") { Description = "The seed of the first player.", DefaultValueFactory = _ => 1 };
+        minutes.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 1)
+                given.AddError("Play at least one minute.");
+        });
+        var command = new Command("monkey", "Tap, drag, type and restart at random, all over the game.") { minutes, seed };
+        command.SetAction(given => PlayAll(given.GetValue(minutes), given.GetValue(seed)));
+        return command;
+    }
+
+    private static int PlayAll(int minutes, int firstSeed)
+    {
+        var careers = Enumerable.Range(0, minutes).Chunk(Career.MostMinutes).Select((some, i) => new Career(firstSeed + i, some.Length));
+        var results = Partitioner.Create(careers, EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(career => career.Play());
+        var (seconds, faults, windows) = (0.0, 0, new SortedSet<string>());
+        foreach (var result in results)
+        {
+            seconds += result.Seconds;
+            windows.UnionWith(result.Windows);
+            if (result.Fault is null)
+                continue;
+            Console.Error.WriteLine(result.Fault);
+            faults++;
+        }
+        Console.WriteLine($"Windows seen: {string.Join(", ", windows)}");
+        Console.WriteLine($"{Math.Min(minutes, (int)(seconds / 60))} minutes, {faults} faults");
+        return faults == 0 ? 0 : 1;
+    }
+}
