@@ -5,6 +5,9 @@ public static class Lobby
 {
     public const string FirstTheme = "theme_orchard";
 
+    /// <summary>The scene's own picture, which is all that is left of the lobby while the clouds close.</summary>
+    public const string Backdrop = "LobbyBackdrop";
+
     /// <summary>The room that the two bars leave to a page, and how far its middle lies above the screen's.</summary>
     public const float PageWidth = 1000, PageHeight = 1400, PageLift = -10;
 
@@ -38,5 +41,6 @@ public static class Lobby
         Kit.Text("Coming soon", TextSize.Large).At(0, -240));
 
     [Asset("Scenes/" + Consts.MainScene)]
-    private static Node Build() => new Node().Holding(new Image(FirstTheme).Stretched(), new waitAllAnimaObj(), WindowLayers.Build());
+    private static Node Build() =>
+        new Node().Holding(new Image(FirstTheme).Named(Backdrop).Stretched(), new waitAllAnimaObj(), WindowLayers.Build());
 }

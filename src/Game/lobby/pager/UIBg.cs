@@ -56,7 +56,11 @@ public sealed class UIBg : UIBase
 
     private void callBack(MainBgInfo info) => UIHelper.loadTWait<Sprite>(info.path, ShowPicture);
 
-    private void ShowPicture(Sprite picture) => bgImg.Sprite = picture;
+    private void ShowPicture(Sprite picture)
+    {
+        bgImg.Sprite = picture;
+        Scenes.Find(Lobby.Backdrop)?.Require<Image>().Sprite = picture;
+    }
 
     private void colorChange(Color color)
     {
