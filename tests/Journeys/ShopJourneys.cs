@@ -109,6 +109,20 @@ public class ShopJourneys
     });
 
     [Fact]
+    public void A_player_who_is_short_in_a_level_buys_coins_over_the_offer_to_go_on() => Sandbox.Run(game =>
+    {
+        game.EnterLevel();
+        game.Give("mat=0_-500");
+        game.RunOutOfMoves();
+        game.AwaitRevive();
+        var offers = Scenes.Find<PanelRelife>()!.GetAllInTree<PushButton>();
+        game.Tap(offers.First(button => button.Icon.OrNull()?.Sprite == Sprite.Named("coin")));
+        game.Tap("1/1");
+        Assert.Equal((50, false), (Coins, game.IsOpen<UIShop>()));
+        Assert.True(game.Sees("Keep going?"));
+    });
+
+    [Fact]
     public void The_pig_is_grey_below_its_threshold_and_pays_out_its_stock_from_there_on() => Sandbox.Run(game =>
     {
         game.ReachLobbyAt(6);
