@@ -47,7 +47,7 @@ public sealed partial class RestCheck
             if (goal.goalNum != goal.tempGoalNum && goal.goalId != (int)ID_SPACERSTRIPDOWN)
                 yield return $"The goal of element {goal.goalId} still expects {goal.goalNum - goal.tempGoalNum} to arrive.";
             if (goal.isComplete != (goal.goalNum == 0) && !(isFloorToCome && goal.goalId == (int)FLOOR))
-                yield return $"The goal of element {goal.goalId} wants {goal.goalNum}, and is {(goal.isComplete ? "ticked" : "not ticked")}.";
+                yield return $"The goal of element {goal.goalId} wants {goal.goalNum}, and is {(goal.isComplete ? "" : "not ")}ticked.";
         }
     }
 
