@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Pebblerun.Playtest;
 
 /// <summary>How far a career got. A fault's text ends with the command that replays it.</summary>
-internal sealed record CareerResult(double Seconds, HashSet<string> Windows, string? Fault);
+internal sealed record CareerResult(int Seed, double Seconds, HashSet<string> Windows, string? Fault);
 
 /// <summary>One save in the hands of the <see cref="Monkey"/>, over several starts of the game. Its first fault ends it.</summary>
 internal sealed record Career(int Seed, int Minutes)
@@ -29,12 +29,12 @@ internal sealed record Career(int Seed, int Minutes)
                 Run(setup with { Seed = chance.Next(), Start = now.Value }, seconds, played, now, windows);
                 now.Value += Monkey.AnyAbsence(chance);
             }
-            return new(played.Value, windows, null);
+            return new(Seed, played.Value, windows, null);
         }
         catch (Exception fault)
         {
             var replay = $"playtest monkey --seed {Seed} --minutes {(int)(played.Value / 60) + 1}";
-            return new(played.Value, windows, $"Fault: {PlaytestException.Describe(fault)}\nReplay: {replay}\n");
+            return new(Seed, played.Value, windows, $"Fault: {PlaytestException.Describe(fault)}\nReplay: {replay}\n");
         }
     }
 

@@ -8,11 +8,9 @@ internal sealed partial class Monkey
     /// <summary>Longer than any flight of icons to a counter.</summary>
     private const double LongestLag = 10;
 
-    private double lastHeard = Time.Real;
+    private double lastHeard = Time.Real, lastWatched = Time.Real, boardDeafness;
 
     private static IEnumerable<string> OpenWindows => Scenes.FindAll<UIBase>().Select(window => window.GetType().Name);
-
-    private static bool IsCovered => Scenes.Find<Modal>().IsAlive || OpenWindows.Any(name => name != nameof(UITop));
 
     private static bool IsInLobby => Scenes.Loaded is [{ Name: Consts.MainScene }];
 
@@ -20,15 +18,31 @@ internal sealed partial class Monkey
         counter.count != (Saver.getMat(counter.linkId, canReturnNull: true)?.count ?? 0)
         && !(counter.linkId == Saver.hpArg.id && Saver.HasUnlimitedLives));
 
-    private void Watch(bool takesInput)
+    private void Watch(Node? target)
     {
         windowsSeen.UnionWith(OpenWindows);
-        if (takesInput)
+        if (target is not null)
             lastHeard = Time.Real;
         if (Time.Real - lastHeard > LongestDeafness)
             throw new PlaytestException($"Nothing has taken input for {LongestDeafness} s.");
         if (IsInLobby || game.Board.IsAlive)
             CheckBalances();
+        CheckBoard();
+        lastWatched = Time.Real;
+    }
+
+    /// <summary>The pause button goes on working beside a board that has hung, so the board is timed by itself.</summary>
+    private void CheckBoard()
+    {
+        if (game.Logged.Find(entry => entry.Message.EndsWith(GameControll.RefusedDecrement)) is { } refusal)
+            throw new PlaytestException(refusal.Message);
+        game.Logged.Clear();
+        if (!game.Board.IsAlive || game.Board.AcceptsTouch)
+            boardDeafness = 0;
+        else if (FindOpenCell() is not null)
+            boardDeafness += Time.Real - lastWatched;
+        if (boardDeafness > (game.Board is { IsAlive: true, isSettlement: true } ? 2 * LongestDeafness : LongestDeafness))
+            throw new PlaytestException($"The board has taken no input for {boardDeafness:0} s.\n{BoardText.Of(game.Board)}");
     }
 
     private static void CheckBalances()

@@ -27,7 +27,7 @@ internal sealed partial class Monkey(HeadlessGame game, Random chance, HashSet<s
             while (Time.Real < seconds)
             {
                 var target = FindTarget();
-                Watch(takesInput: target is not null);
+                Watch(target);
                 Act(target);
                 Pass(Happens(0.3) ? 0 : chance.NextDouble());
             }
@@ -39,8 +39,10 @@ internal sealed partial class Monkey(HeadlessGame game, Random chance, HashSet<s
         }
     }
 
+    private static Node? HandlerAt(Vec2 point) => Pointer.HandlerOf<IPointerHandler>(Pointer.HitsAt(point).FirstOrDefault());
+
     private static bool IsReachable(Node node) =>
-        Pointer.HandlerOf<IPointerHandler>(Pointer.HitsAt(node.ScreenBounds.Center).FirstOrDefault()) == node;
+        node.Get<Control>() is not { Interactable: false } && HandlerAt(node.ScreenBounds.Center) == node;
 
     private bool Happens(double likelihood) => chance.NextDouble() < likelihood;
 
@@ -93,18 +95,29 @@ internal sealed partial class Monkey(HeadlessGame game, Random chance, HashSet<s
     /// <summary>Moves on the board, or gives it time, unless a window covers it.</summary>
     private bool TryBoard()
     {
-        if (game.Board is not { IsAlive: true, isWaitForRedLevel: false, isStop: false } board || IsCovered)
+        if (FindOpenCell() is not { } cell)
             return false;
+        var board = game.Board;
         if (!board.AcceptsTouch || (!board.IsStill && Happens(0.7)))
             return true;
-        var cell = AnyOf(board.gridDiIsNotNullList);
-        var move = (Happens(0.8) ? new Strategy(board).Choose(chance) : null) ?? new(cell, cell + AnyOf(Strategy.Sides));
+        var move = (Happens(0.7) ? new Strategy(board).Choose(chance) : null) ?? new(cell, cell + AnyOf(Strategy.Sides));
         Note($"{move}");
         if (move.IsTap)
             game.TapCell(move.From);
         else
             game.SwapCells(move.From, move.To);
         return true;
+    }
+
+    /// <summary>Any cell that the pointer reaches. A guide leaves only a few open, and they have to be searched for.</summary>
+    private Int2? FindOpenCell()
+    {
+        if (game.Board is not { IsAlive: true, isWaitForRedLevel: false } board)
+            return null;
+        var cells = board.gridDiIsNotNullList.ToArray();
+        chance.Shuffle(cells);
+        return cells.Take(board._panelGuide.IsAlive ? cells.Length : 1).Cast<Int2?>()
+            .FirstOrDefault(cell => HandlerAt(game.PointOf(cell!.Value))?.Get<sliderGame>() is not null);
     }
 
     private void DoubleTap(Vec2 point)

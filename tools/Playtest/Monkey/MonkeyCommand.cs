@@ -30,6 +30,7 @@ internal static class MonkeyCommand
         {
             seconds += result.Seconds;
             windows.UnionWith(result.Windows);
+            Console.WriteLine($"Seed {result.Seed,3}: {result.Seconds,3:0} s, {result.Windows.Count} kinds of window");
             if (result.Fault is null)
                 continue;
             Console.Error.WriteLine(result.Fault);
