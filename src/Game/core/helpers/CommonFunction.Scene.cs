@@ -102,7 +102,7 @@ public static partial class CommonFunction
             t1.Position = t2.Position with { Y = 0 };
     }
 
-    public static void Destroy(Node? gameObject) => gameObject.OrNull()?.Destroy();
+    public static void Destroy(Node? node) => node.OrNull()?.Destroy();
 
     public static void DestroyList(List<Node> list)
     {
@@ -110,7 +110,7 @@ public static partial class CommonFunction
         list.Clear();
     }
 
-    public static void DestroyChild(Node gameObject) => gameObject.DestroyChildren();
+    public static void DestroyChild(Node node) => node.DestroyChildren();
 
     public static void Destory<T>(List<T> input) where T : Component => input.ForEach(component => Destroy(component.Node));
 
