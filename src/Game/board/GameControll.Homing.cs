@@ -22,8 +22,16 @@ public sealed partial class GameControll
             SendFlyer(pos, getTianxiaoTargetPosByDic(targets), partner, playSound);
     }
 
-    public void createTianXiaoAni(Int2 start, Int2 end, Action? action) =>
-        ShowOnCell(FlyerTemplate, start).GetOrAdd<tianxiaoMove>().doMoveBezier3(getPositionByPoint(start), getPositionByPoint(end), action);
+    public void createTianXiaoAni(Int2 start, Int2 end, Action? action, SKILL_TYPE partner = SKILL_NORMAL)
+    {
+        var flyer = ShowOnCell(partner switch
+        {
+            SKILL_BOOM => Flyers.BeeWithBomb,
+            _ when partner.IsLine() => Flyers.BeeWithRocket,
+            _ => FlyerTemplate,
+        }, start);
+        flyer.GetOrAdd<tianxiaoMove>().doMoveBezier3(getPositionByPoint(start), getPositionByPoint(end), action);
+    }
 
     /// <summary>Any cell of the board.</summary>
     public Int2 getNotNullGridPos() => Rng.Pick(gridDiIsNotNullList);
@@ -65,7 +73,7 @@ public sealed partial class GameControll
                 Strike(cell, target, partner);
             if (playSound)
                 PlaySound("sound_skillT_2");
-        });
+        }, partner);
     }
 
     private void Strike(Int2 cell, gridControll? target, SKILL_TYPE partner)

@@ -22,15 +22,18 @@ internal static class BoardShots
         [
             ("rocket", "8", "0"), ("bomb", "10", "0"), ("rainbow", "7", "0"), ("bee", "11", "0"),
             ("rocket-rocket", "8", "9"), ("rocket-bomb", "8", "10"), ("bomb-bomb", "10", "10"), ("rainbow-rainbow", "7", "7"),
-            ("rainbow-rocket", "7", "8"), ("rainbow-bee", "7", "11"), ("bee-bee", "11", "11"), ("bee-bomb", "11", "10"),
-            ("rainbow-bomb", "7", "10"), ("bee-rocket", "11", "8"),
         ];
-        foreach (var (name, first, second) in pairs)
-        {
-            game.EnterBoard(Meadow(first, second));
-            game.SwapCells((3, 4), (4, 4));
-            album.TakeSeries(name, 0.3, 0.25, 0.35, 0.45);
-        }
+        TakeSwaps(game, album, pairs, 0.3, 0.25, 0.35, 0.45);
+    }
+
+    /// <summary>The combinations that first send something out, and strike only when it has arrived.</summary>
+    [Shot]
+    private static void Flights(HeadlessGame game, Album album)
+    {
+        TakeSwaps(game, album, [("bee-bee", "11", "11"), ("bee-bomb", "11", "10"), ("bee-rocket", "11", "8")],
+            0.3, 0.2, 0.2, 0.2, 0.2, 0.15, 0.15, 0.2);
+        TakeSwaps(game, album, [("rainbow-rocket", "7", "8"), ("rainbow-bee", "7", "11"), ("rainbow-bomb", "7", "10")],
+            0.5, 0.4, 0.5, 0.2, 0.2, 0.2, 0.3, 0.5);
     }
 
     [Shot]
@@ -56,6 +59,16 @@ internal static class BoardShots
         game.TapCell((3, 4));
         game.Until(() => board.isSettlement);
         album.TakeSeries("win", 0.7, 1.6, 0.7, 0.5);
+    }
+
+    private static void TakeSwaps(HeadlessGame game, Album album, (string Name, string First, string Second)[] pairs, params double[] waits)
+    {
+        foreach (var (name, first, second) in pairs)
+        {
+            game.EnterBoard(Meadow(first, second));
+            game.SwapCells((3, 4), (4, 4));
+            album.TakeSeries(name, waits);
+        }
     }
 
     /// <summary>Random colours that refill, with two given pieces side by side in the middle.</summary>

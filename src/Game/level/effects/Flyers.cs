@@ -5,6 +5,8 @@ namespace Pebblerun;
 /// <summary>What the board sends flying from one place to another.</summary>
 internal static class Flyers
 {
+    public const string BeeWithBomb = "block_FlyTrigerBomb", BeeWithRocket = "block_FlyTrigerRocket";
+
     private const string Badge = "Badge", Rays = "Rays";
 
     /// <summary>A bee, heading up.</summary>
@@ -19,10 +21,19 @@ internal static class Flyers
             new Clip(0.14f).Scale("", Curve.Linear((0, 0.1f), (0.14f, length / 256)), [(0, width / 64)])));
 
     [Asset("block_FlyTriger")]
-    private static Node HomingBee() => new Node().Holding(
+    private static Node LoneBee() => HomingBee();
+
+    [Asset(BeeWithBomb)]
+    private static Node BombCarrier() => HomingBee(new Image("block_Boom1").Sized(84).At(0, -64));
+
+    [Asset(BeeWithRocket)]
+    private static Node RocketCarrier() => HomingBee(new Image("block_H").Sized(104).At(0, -58));
+
+    private static Node HomingBee(params SceneObject[] load) => new Node().Holding(
         Trail("fx_spark", Fire, 45, 46),
         new Node("Lift").With(ClipPlayer.Auto(new Clip(0.9f).Scale("", [(0, 1), (0.3f, 1.6f), (0.9f, 1.15f)]))).Holding(
             Glow(Sunlight, 170),
+            new Node().Holding(load),
             Bee(wingBeat: 0.1f)));
 
     /// <summary>A move that was left over, on its way to become a rocket.</summary>
