@@ -74,7 +74,9 @@ public class ProgressJourneys
     [InlineData(9, 1, null, false)]
     [InlineData(12, 10, "12/15", false)]
     [InlineData(15, 10, "15/15", true)]
-    [InlineData(30, 30, null, false)]
+    [InlineData(100, 100, null, false)]
+    [InlineData(101, 95, "101/100", true)]
+    [InlineData(101, 100, "1/5", false)]
     public void The_entry_counts_to_the_next_chest_and_never_offers_an_opened_one(int level, int opened, string? text, bool isDue) =>
         Sandbox.Run(game =>
         {
