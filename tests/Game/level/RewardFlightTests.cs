@@ -21,6 +21,18 @@ public class RewardFlightTests
         Assert.Equal(icons, Scenes.Find<UITop>()!.GetAllInTree<flyObj>().Count);
     });
 
+    [Fact]
+    public void Coins_that_are_counted_already_are_not_counted_again_when_they_fly_in() => Sandbox.Run(game =>
+    {
+        game.ReachLobby();
+        game.Give("mat=0_100");
+        GEM.instance.OnEvent(GameEventEnum.ResFly, new[] { reduceArg.Material(0, 100) });
+        game.Step();
+        Assert.NotEmpty(Scenes.FindAll<flyObj>());
+        game.Wait(4);
+        Assert.Equal("600", Coins.resNum.Text);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

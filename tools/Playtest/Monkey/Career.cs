@@ -59,8 +59,10 @@ internal sealed record Career(int Seed, int Minutes)
 
     private void Begin(HeadlessGame game)
     {
-        var stage = Stages[(uint)Seed % Stages.Length];
-        game.ReachLobbyAt(Math.Min(stage, Directory.GetFiles(Path.Combine(Boot.ContentFolder, "levels", "normal"), "*.json").Length));
+        var lastLevel = Directory.GetFiles(Path.Combine(Boot.ContentFolder, "levels", "normal"), "*.json").Length;
+        Storage.Preferences.Set(Const.S_USER_LV, Math.Min(Stages[(uint)Seed % Stages.Length], lastLevel));
+        game.Launch();
+        game.ArriveAt(Consts.MainScene);
         if (Seed % 2 == 0)
             game.Give($"mat={(int)matKind.coin}_20000", flying: true);
     }

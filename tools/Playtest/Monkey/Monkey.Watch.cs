@@ -21,7 +21,7 @@ internal sealed partial class Monkey
     private void Watch(Node? target)
     {
         windowsSeen.UnionWith(OpenWindows);
-        if (target is not null)
+        if (target is not null || (FindOpenCell() is not null && game.Board.AcceptsTouch))
             lastHeard = Time.Real;
         if (Time.Real - lastHeard > LongestDeafness)
             throw new PlaytestException($"Nothing has taken input for {LongestDeafness} s.");

@@ -100,7 +100,8 @@ internal sealed partial class Monkey(HeadlessGame game, Random chance, HashSet<s
         var board = game.Board;
         if (!board.AcceptsTouch || (!board.IsStill && Happens(0.7)))
             return true;
-        var move = (Happens(0.7) ? new Strategy(board).Choose(chance) : null) ?? new(cell, cell + AnyOf(Strategy.Sides));
+        var thinks = !board._panelGuide.IsAlive && Happens(0.8);
+        var move = (thinks ? new Strategy(board).Choose(chance) : null) ?? new(cell, Happens(0.2) ? cell : cell + AnyOf(Strategy.Sides));
         Note($"{move}");
         if (move.IsTap)
             game.TapCell(move.From);
@@ -112,7 +113,7 @@ internal sealed partial class Monkey(HeadlessGame game, Random chance, HashSet<s
     /// <summary>Any cell that the pointer reaches. A guide leaves only a few open, and they have to be searched for.</summary>
     private Int2? FindOpenCell()
     {
-        if (game.Board is not { IsAlive: true, isWaitForRedLevel: false } board)
+        if (!Pointer.IsListening || game.Board is not { IsAlive: true, isWaitForRedLevel: false } board)
             return null;
         var cells = board.gridDiIsNotNullList.ToArray();
         chance.Shuffle(cells);

@@ -152,7 +152,8 @@ public sealed partial class topResBtn : FlightTarget
         }
         else if (!IsUnlimited)
         {
-            count += share;
+            // A task's reward is counted when it is granted, long before its icons leave the chest.
+            count = Math.Min(count + share, Saver.getMat(linkId)?.count ?? 0);
             ShowAmount();
         }
 
