@@ -75,7 +75,7 @@ public sealed partial class GameControll : Component
 
     private static void PlaySound(string key) => UserUtility.Instance.PlaySound(key);
 
-    private static void TellGuide(bool showNextStep) => DispathMethod.dispathEvent("GuideToNextIndex", showNextStep ? 1 : 0);
+    private static void TellGuide(bool showNextStep) => DispathMethod.dispathEvent(PanelGuide.guideToNextIndex, showNextStep ? 1 : 0);
 
     private void PlayRoleSound(string prefix) => PlaySound(prefix + _panelGame.getframeSkillId());
 

@@ -55,4 +55,15 @@ public static partial class Kit
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Image Rays(float side) =>
         new Image("fx_rays") { Color = Palette.Gold.Light }.Sized(side).With(Motion.Spin(seconds: 14));
+
+    /// <summary>One burst of confetti, whenever it is shown.</summary>
+    public static Particles Confetti() => new("fx_confetti_1", "fx_confetti_2")
+    {
+        Burst = 60,
+        Speed = (500, 1200),
+        Life = (1.2f, 2),
+        Spin = (-300, 300),
+        Gravity = 900,
+        Colors = [Palette.Gold.Light, Palette.Red.Light, Palette.Green.Light, Palette.Blue.Light],
+    };
 }

@@ -35,10 +35,9 @@ public static class Lobby
         return button;
     }
 
-    /// <summary>Stands in for a feature that the farm does not have yet.</summary>
-    public static Dialog ComingSoon(string title, string icon, Action? close = null) => Kit.Dialog(title, 880, 820, close).Holding(
-        Kit.Well(720, 420).At(0, 70).Clipping().Holding(Kit.Rays(800), Kit.Icon(icon, 300).With(Motion.Bob())),
-        Kit.Text("Coming soon", TextSize.Large).At(0, -240));
+    /// <summary>Has a feature's icon fly to a control that shows its locked state by itself.</summary>
+    public static T Announcing<T>(this T control, int feature) where T : SceneObject =>
+        control.Holding(new UnLock { unLockInfoId = feature });
 
     [Asset("Scenes/" + Consts.MainScene)]
     private static Node Build() =>

@@ -4,10 +4,15 @@ namespace Pebblerun.Playtest;
 public static class Travel
 {
     /// <summary>Launches the game, and waits until the loading screen has given way to the lobby.</summary>
-    public static void ReachLobby(this HeadlessGame game)
+    /// <remarks>The player needs no guides, unless the story is about them.</remarks>
+    public static void ReachLobby(this HeadlessGame game, bool withGuides = false)
     {
         game.Launch();
         game.ArriveAt(Consts.MainScene);
+        if (withGuides)
+            return;
+        ConfigDev.i.closeGuide = false;
+        Saver.SetGuideId([.. Tables.All<GuideIdInfo>().Select(guide => guide.guideName)]);
     }
 
     /// <summary>Waits until a scene is the only one left.</summary>

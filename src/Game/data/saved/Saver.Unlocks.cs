@@ -44,15 +44,7 @@ public static partial class Saver
     public static bool UnLockConditionCallBack(UnLockInfo info, unLockArgs arg)
     {
         var (type, id, symbol, limit) = info.m_unLockCondition;
-        return type == arg.type && id == arg.id && symbol switch
-        {
-            ">" => arg.sendNum > limit,
-            ">=" => arg.sendNum >= limit,
-            "<" => arg.sendNum < limit,
-            "<=" => arg.sendNum <= limit,
-            "=" => arg.sendNum == limit,
-            _ => false,
-        };
+        return type == arg.type && id == arg.id && unLockArgs.Holds(arg.sendNum, symbol, limit);
     }
 
     /// <summary>The theme to show. A newly reached one is chosen, and its pop-up is queued.</summary>
@@ -73,8 +65,7 @@ public static partial class Saver
     private static bool IsOpenAt(int feature, int level) =>
         Tables.Find<UnLockInfo>(feature) is { } gate && UnLockConditionCallBack(gate, unLockArgs.Level(level));
 
-    // TODO(#8): the window itself.
     private static void ShowNewTheme(MainBgInfo theme) =>
         UIHelper.ShowUI(
-            "Panel/UIContextUnLock", new UIContextUnLockArg(new(theme), () => GEM.instance.OnEvent(GameEventEnum.NextWaitAnima)));
+            UIContextUnLock.Key, new UIContextUnLockArg(new(theme), () => GEM.instance.OnEvent(GameEventEnum.NextWaitAnima)));
 }

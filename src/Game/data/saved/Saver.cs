@@ -119,7 +119,7 @@ public static partial class Saver
 
     public static void SetTouchTime(Dictionary<string, long> deadlines) => m_touchTime = Store(Consts.S_TouchTime, deadlines);
 
-    /// <summary>The names of the finished guides.</summary>
+    /// <summary>The names of the guides that have been started.</summary>
     public static List<string> GetGuideId() => m_GuideId ??= Load<List<string>>(Consts.S_GuideIdList);
 
     public static void SetGuideId(List<string> names) => m_GuideId = Store(Consts.S_GuideIdList, names);

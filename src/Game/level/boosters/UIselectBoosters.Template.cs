@@ -20,6 +20,6 @@ public sealed partial class UIselectBoosters
             Kit.Text("Select boosters").At(0, -65),
             Kit.Row(26, boosters.Select(selectBoostersResObj.Build)).At(0, -225),
             winningStreakImgObj.Build().At(-360, -530),
-            Kit.Button("Play", window.statGame, width: 520, height: 190).At(0, -535)));
+            Kit.Button("Play", window.statGame, width: 520, height: 190).Named("Play").At(0, -535)));
     }
 }

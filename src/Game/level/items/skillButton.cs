@@ -54,7 +54,7 @@ public sealed partial class skillButton : MyBehaviour
         if (Board.isOver || (!isCanClick && Board.m_state == Game_State.STATE_GUIDE))
             return;
         isCanClick = true;
-        DispathMethod.dispathEvent("GuideToNextIndex", 1);
+        DispathMethod.dispathEvent(PanelGuide.guideToNextIndex, 1);
         UserUtility.Instance.OnBtnSound();
         if (itemNums <= 0)
             OfferMore();

@@ -140,7 +140,7 @@ public sealed partial class framePlaySkill : Component
     private void CallGuide()
     {
         Board.isSkillGuide = false;
-        DispathMethod.dispathEvent("showFrameSkillBtn");
+        DispathMethod.dispathEvent(PanelGuide.showFrameSkillBtn);
     }
 
     private void playRleaseAni()

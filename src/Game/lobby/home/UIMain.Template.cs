@@ -17,15 +17,15 @@ public sealed partial class UIMain
         return page.AsPage("Home", "tab_home").Holding(
             page.farmer = Farmers.Build(Farmers.Names[0]).At(0, -80).Scaled(1.7f),
             page.startBtn = start.Named("Start").At(0, -420).With(Motion.Pulse(1.03f, 1.8f)),
-            winningStreakObj.Build().At(0, -630),
+            winningStreakObj.Build().Announcing(UnLockInfo.WinningStreak).At(0, -630),
             Entries(
                 Anchor.TopLeft,
                 shopTip.Build(),
-                page.pigBtn = Lobby.Entry("entry_pig", page.pigText).Named("Pig"),
-                LevelChestTip.Build(),
+                page.pigBtn = Lobby.Entry("entry_pig", page.pigText).Named("Pig").With(new UnLock { unLockInfoId = UnLockInfo.SavingsPig }),
+                LevelChestTip.Build().Announcing(UnLockInfo.LevelChest),
                 PassCheckTip.Build()),
-            Entries(Anchor.TopRight, UIVideoCoins.BuildEntry(), NoAdverts(), SpecialPackTip.Build(entrance: 1).Sized(170, 185)),
-            page.taskTip = TaskTip.Build().At(Anchor.Top, 0, -300));
+            Entries(Anchor.TopRight, UIVideoCoins.BuildEntry(), NoAdverts(), SpecialPackTip.Build(entrance: 1).Sized(170, 185).Announcing(UnLockInfo.SpecialPacks)),
+            page.taskTip = TaskTip.Build().Announcing(UnLockInfo.Tasks).At(Anchor.Top, 0, -300));
     }
 
     /// <summary>The entries along one side, which close up when one of them is hidden.</summary>

@@ -32,15 +32,7 @@ public sealed class UIRoleUnLock : UIBase
         var window = new UIRoleUnLock { anima = new() { Clips = { [Entrance] = entrance } } };
         return window.AsPopUp().With(window.anima).Holding(
             Kit.Rays(1300).At(0, 90),
-            new Particles("fx_confetti_1", "fx_confetti_2")
-            {
-                Burst = 60,
-                Speed = (500, 1200),
-                Life = (1.2f, 2),
-                Spin = (-300, 300),
-                Gravity = 900,
-                Colors = [Palette.Gold.Light, Palette.Red.Light, Palette.Green.Light, Palette.Blue.Light],
-            },
+            Kit.Confetti(),
             Kit.Ribbon(Kit.Caption("New farmer!", TextSize.Title, Palette.Gold), 680).At(0, 560),
             new Node("Prize").At(0, 90).Holding(window.role = roleObj.Build()),
             window.roleName = Kit.Caption("", TextSize.Huge).At(0, -320),

@@ -9,6 +9,9 @@ public sealed class ConfigServices : SettingsAsset<ConfigServices>
     /// <summary>The scheme and host of the remote log.</summary>
     public string remoteLogUrl = "";
 
+    /// <summary>Where feedback goes, the privacy page, and the game's page in a store. An empty one has no button.</summary>
+    public string supportEmail = "", privacyUrl = "", storePageUrl = "";
+
     /// <summary>Lets every test advert fail to load, as they would without a network.</summary>
     public bool advertsFailToLoad;
 

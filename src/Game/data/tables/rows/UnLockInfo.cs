@@ -6,12 +6,23 @@ public record struct unLockArgs(string? type, int id, string? symbol, int sendNu
     public const string LevelOpen = "LevelOpen";
 
     public static unLockArgs Level(int level) => new(LevelOpen, 0, null, level);
+
+    /// <summary>Compares by a symbol. An unknown one never holds.</summary>
+    public static bool Holds(int value, string? symbol, int limit) => symbol switch
+    {
+        ">" => value > limit,
+        ">=" => value >= limit,
+        "<" => value < limit,
+        "<=" => value <= limit,
+        "=" => value == limit,
+        _ => false,
+    };
 }
 
 /// <summary>One feature that unlocks along the way.</summary>
 public sealed class UnLockInfo
 {
-    public const int Guilds = 2, Rankings = 3, SavingsPig = 4, Tasks = 5, SpecialPacks = 6, SeasonPass = 8, WinningStreak = 10;
+    public const int Guilds = 2, Rankings = 3, SavingsPig = 4, Tasks = 5, SpecialPacks = 6, LevelChest = 7, SeasonPass = 8, WinningStreak = 10;
 
     public unLockArgs m_unLockCondition;
 

@@ -1,0 +1,89 @@
+using static Pebblerun.PanelGuideStep;
+
+namespace Pebblerun;
+
+// What a step lights, and the finger that shows what to do there.
+public sealed partial class PanelGuide
+{
+    private const int ItemPlace = 1, GoalPlace = 2, MovesPlace = 3;
+
+    private static Vec3 PlaceOf(Int2 cell) => Board.getWordPositionByPoint(cell);
+
+    private static Vec3 PlaceOf(matKind item) => Board.getItemOrGoalPos(ItemPlace, (int)item - 2);
+
+    private void doCutting(PanelGuideStep step)
+    {
+        parentTran.DestroyChildren();
+        Board.setGuideGrid(true);
+        Board.setButtonClick(false);
+        spriclick.isCanclick = step.isCanclick;
+        Int2[] touched = [.. step.Touched.OfType<Int2>()];
+        Array.ForEach(touched, cell => Board.setOneGridGuide(cell, true));
+        foreach (var cell in step.guideShowID.Union(touched))
+            Light("split_grid", PlaceOf(cell)).Scaled(gameConstData.i.currentScale);
+        LightDisplay(step.showUI);
+        if (step.item_ID is { } item)
+            LightItem(item);
+    }
+
+    private Node Light(string template, Vec3 position) =>
+        Assets.Require<Template>(template).Instantiate(parentTran).Do(light => light.Position = position);
+
+    private void LightDisplay(MyShowEnum part)
+    {
+        switch (part)
+        {
+            case MyShowEnum.goal:
+                Light("split_goal", Board.getItemOrGoalPos(GoalPlace));
+                break;
+            case MyShowEnum.moves:
+                Light("split_moves", Board.getItemOrGoalPos(MovesPlace));
+                break;
+            case MyShowEnum.Character:
+                Board.setIsFrameSkillGuide(true);
+                Light("split_frame", Board._panelGame._frameSkill.getSPilitPostion().Position);
+                break;
+        }
+    }
+
+    private void LightItem(matKind item)
+    {
+        if (Saver.CountOf(item) == 0)
+            DispathMethod.dispathEvent(skillButton.refreshItemAdd, new itemRefreshMsg((int)item, 1, showP: false));
+        DispathMethod.dispathEvent(skillButton.showSplitByindex, (int)item);
+        Light("split_item", PlaceOf(item));
+    }
+
+    private void showAni()
+    {
+        darkObj.IsActive = true;
+        if (currentGuideStep is not { } step)
+            return;
+        if (step.doubleClickID is { } cell)
+            Point("Click", PlaceOf(cell));
+        if (step is { swapID1: { } from, swapID2: { } to })
+            animationMove(from, to);
+        if (step.item_ID is { } item)
+            Point("Click", PlaceOf(item));
+    }
+
+    /// <summary>The finger stands on the left or the upper cell, and its clip gives the direction.</summary>
+    private void animationMove(Int2 from, Int2 to)
+    {
+        var (clip, place) = (to.X - from.X, to.Y - from.Y) switch
+        {
+            ( > 0, _) => ("slideL2R", from),
+            ( < 0, _) => ("slideR2L", to),
+            (_, < 0) => ("slideD2U", to),
+            _ => ("slideU2D", from),
+        };
+        Point(clip, PlaceOf(place));
+    }
+
+    private void Point(string clip, Vec3 position)
+    {
+        var finger = Assets.Require<Template>("figer").Instantiate(fingers).Scaled(gameConstData.i.currentScale);
+        finger.Position = position;
+        finger.Require<Rig>().Play(clip, loops: true);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Pebblerun;
+
+/// <summary>One step of a board guide: what it lights, and what the player must do to go on.</summary>
+public sealed class PanelGuideStep : Component
+{
+    /// <summary>The cell to tap: a special to fire, or the target of the armed item.</summary>
+    public Int2? doubleClickID;
+
+    public Int2? swapID1, swapID2;
+    public MyShowEnum showUI;
+
+    /// <summary>The item whose button is to be tapped.</summary>
+    public matKind? item_ID;
+
+    /// <summary>Further cells to light.</summary>
+    public Int2[] guideShowID = [];
+
+    /// <summary>Any tap goes on.</summary>
+    public bool isCanclick;
+
+    /// <summary>The seconds before the finger and the dark overlay appear.</summary>
+    public float currentStepDelayTime;
+
+    /// <summary>The step's number in the analytics.</summary>
+    public int guidetype_ID;
+
+    /// <summary>The parts of the heads-up display that a step can light.</summary>
+    public enum MyShowEnum { nothing, goal, moves, starNum, Character }
+
+    /// <summary>The cells that the player is to touch. One that is not given stands for the upper left corner.</summary>
+    public Int2?[] Touched => [doubleClickID, swapID1, swapID2];
+}

@@ -1,0 +1,17 @@
+namespace Pebblerun;
+
+/// <summary>Lets the pointer through its node where it lies inside all of its targets. Without any, it lets nothing through.</summary>
+public sealed class GuidanceEventPenetrate : Component, IHitFilter
+{
+    private readonly List<Image> imageList = [];
+
+    public Image? targetImage { get; private set; }
+
+    public void SetTargetImage(Image target) => SetTargetImageByList(targetImage = target);
+
+    public void SetTargetImageByList(Image target) => imageList.Add(target);
+
+    public void clearnImageList() => imageList.Clear();
+
+    public bool Catches(Vec2 screenPoint) => imageList.Count == 0 || imageList.Exists(image => !image.Node.ContainsScreenPoint(screenPoint));
+}
