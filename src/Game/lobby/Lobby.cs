@@ -14,8 +14,9 @@ public static class Lobby
     private const float EntryWidth = 226;
 
     /// <summary>Makes a window a page of the pager, with its tab and the tint that it gives the background.</summary>
-    public static T AsPage<T>(this T page, string title, string icon, Hue? tint = null) where T : UIBase =>
-        page.On(UILayer.Tag_Botton, topButtons: bottomState.show).Holding(page.bottomBtn = bottomBtn.Build(title, icon, tint));
+    public static T AsPage<T>(this T page, string title, string icon, Hue? tint = null, int feature = -1) where T : UIBase =>
+        page.On(UILayer.Tag_Botton, topButtons: bottomState.show)
+            .Holding(page.bottomBtn = bottomBtn.Build(title, icon, tint).Announcing(feature));
 
     /// <summary>Makes a window dim the lobby, and leaves only the counters of the top bar lit.</summary>
     public static T AsPopUp<T>(this T window, UILayer layer = UILayer.Tag_Top) where T : UIBase =>

@@ -6,10 +6,10 @@ public static class LobbyVisit
     extension(HeadlessGame game)
     {
         /// <summary>Reaches the lobby as a player who stands at a level.</summary>
-        public void ReachLobbyAt(int level, bool withGuides = false)
+        public void ReachLobbyAt(int level)
         {
             Storage.Preferences.Set(Const.S_USER_LV, level);
-            game.ReachLobby(withGuides);
+            game.ReachLobby();
         }
 
         /// <summary>Taps a tab, and waits for its page.</summary>

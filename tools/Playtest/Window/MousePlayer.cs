@@ -38,12 +38,20 @@ internal sealed class MousePlayer(int windowWidth)
         if (Pointer.IsListening && WayOn.Select(HeadlessGame.FindReachable).FirstOrDefault(node => node.IsAlive).OrNull() is { } control)
             return Mouse($"{MoveTo(control.ScreenBounds.Center)} click 1");
         var board = GameControll.m_instance.OrNull();
-        if (board is not { AcceptsTouch: true, IsStill: true } || new Strategy(board).Choose(chance) is not { } move)
+        if (board is not { AcceptsTouch: true, IsStill: true } || NextMove(board) is not var (from, to))
             return Task.CompletedTask;
         moves++;
-        return Mouse($"{MoveTo(PointOf(move.From))} mousedown 1 sleep 0.1 {MoveTo(PointOf(move.To))} sleep 0.1 mouseup 1");
+        return Mouse($"{MoveTo(PointOf(from))} mousedown 1 sleep 0.1 {MoveTo(PointOf(to))} sleep 0.1 mouseup 1");
 
         Vec2 PointOf(Int2 cell) => Screen.FromWorld(board.getWordPositionByPoint(cell));
+    }
+
+    /// <summary>What the board guide shows, or else the best move. A step that only explains takes a tap anywhere.</summary>
+    private (Int2 From, Int2 To)? NextMove(GameControll board)
+    {
+        if (board._panelGuide.OrNull()?.currentGuideStep.OrNull() is { } step)
+            return (step.swapID1.GetValueOrDefault(), step.swapID2.GetValueOrDefault());
+        return new Strategy(board).Choose(chance) is { } move ? (move.From, move.To) : null;
     }
 
     private string MoveTo(Vec2 point) =>

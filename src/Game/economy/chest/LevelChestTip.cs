@@ -40,7 +40,7 @@ public sealed class LevelChestTip : Component
         var progMax = to - from;
         (progText.Text, prog.Value, readyMark.IsActive) = ($"{reached}/{to}", (float)(reached - from) / progMax, chestArg.canGet);
         anima.Play(chestArg.canGet ? Due : Counting);
-        clickBtn.OnClick(() => UIHelper.ShowUI("Panel/UILevelAward", chestArg));
+        clickBtn.OnClick(() => UIHelper.ShowUI(UILevelAward.Key, chestArg));
     }
 
     protected override void OnCreate() => GEM.instance.AddEvent(GameEventEnum.UILevelAwardUpdate, updateData);

@@ -138,7 +138,7 @@ public sealed class TaskTip : Component
     private void ShowAward(TaskInfo completed)
     {
         UserUtility.Instance.OnBtnSound();
-        UIHelper.ShowUI("Panel/UILevelAward", new TaskAwardArg(completed.m_award ?? [], () =>
+        UIHelper.ShowUI(UILevelAward.Key, new TaskAwardArg(completed.m_award ?? [], () =>
         {
             bar.prog.Value = 0;
             moveCallBack();

@@ -18,7 +18,7 @@ public sealed partial class UINormal
                 window._rankMenberScroll = rankMemberScroll.Build(window, above: 112),
                 Tabs(["World", "Region"], 320, 92, window.worldClick, out window.worldTabs).At(Anchor.Top, 0, -48),
                 window.topBtn = toTop.At(Anchor.TopRight, -64, -48).Hidden().Node));
-        return window.AsPage("Ranks", "tab_rank", Palette.Gold).Holding(
+        return window.AsPage("Ranks", "tab_rank", Palette.Gold, UnLockInfo.Rankings).Holding(
             window.lockTrans,
             window.unLockTrans = LockedPage.Build("Rankings", "tab_rank", UnLockInfo.Rankings).Node);
     }

@@ -56,7 +56,7 @@ public sealed partial class UILevelAward
         setBtnShow(chest.canGet);
         animal.showPlay(chest.canGet ? "idle" : "idle0", isLoop: true);
         animal.SetActive(chest.canGet);
-        cantGetText.Node.IsActive = closeBtn.Node.IsActive = !chest.canGet;
+        cantGet.IsActive = closeBtn.Node.IsActive = !chest.canGet;
         closeBtnTxt.Text = chest.canGet ? "Collect" : "OK";
         cantGetText.Text = $"Reach {(IsEndlessChest ? $"round {chest.info.infinityLevel}" : $"level {chest.info.level}")} to open this chest!";
         (videoImg.Sprite, videoText.Text) = (GameStatic.Instance.matSprDic.GetValueOrDefault(videoReduce.id), $"x{videoReduce.count}");

@@ -13,14 +13,14 @@ public sealed partial class UILevelAward
         var video = Kit.Button("", window.AskForVideo, Palette.Purple, 400).WithIcon(null).Named("Multiply");
         var close = Kit.Button("", window.CloseChest, width: 440);
         (window.videoImg, window.videoText, window.closeBtnTxt) = (video.Icon, video.Label, close.Label);
-        window.cantGetText = Kit.Caption("", TextSize.Large).Sized(1000, 100).At(0, -330).Holding(
-            Kit.Icon("chest_gold", 360 * ChestScale).At(0, 400),
-            Kit.Icon("icon_lock", 190).At(190, 220));
         return window.AsPopUp().Holding(
             window.animalMask = Kit.Rays(1500).At(0, ChestLine + 60).Node,
             Kit.Ribbon(Kit.Caption("Treasure!", TextSize.Title, Palette.Gold), 640).At(0, 640),
             window.animal = Chest().At(0, ChestLine).Scaled(ChestScale),
-            window.cantGetText,
+            window.cantGet = Kit.Frame(940, 190, border: 16).At(0, -330).Holding(
+                window.cantGetText = Kit.Text(size: TextSize.Large).Stretched(44, 0, 44, 12),
+                Kit.Icon("chest_gold", 360 * ChestScale).At(0, 400),
+                Kit.Icon("icon_lock", 190).At(190, 220)).Node,
             Kit.Group("Slots", window.awardState.SelectMany(set => set.trans)),
             window.getBtn = Kit.Button("Open", window.OpenChest).At(0, -580).With(Motion.Pulse()),
             Kit.Row(40, window.videoBtn = video, window.closeBtn = close).At(0, -580));

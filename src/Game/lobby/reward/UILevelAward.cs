@@ -15,7 +15,7 @@ public sealed partial class UILevelAward : UIBase
 
     private Label cantGetText = null!, videoText = null!, closeBtnTxt = null!;
     private animalTools animal = null!;
-    private Node animalMask = null!;
+    private Node animalMask = null!, cantGet = null!;
     private Button videoBtn = null!, getBtn = null!, closeBtn = null!;
     private Image videoImg = null!;
     private showState[] awardState = [];
@@ -34,7 +34,7 @@ public sealed partial class UILevelAward : UIBase
     public override void OnShow<T>(T obj)
     {
         (taskAwardAct, fixedReduce) = (null, null);
-        Array.ForEach<SceneObject>([animalMask, videoBtn, cantGetText, closeBtn, getBtn], part => part.Hidden());
+        Array.ForEach<SceneObject>([animalMask, videoBtn, cantGet, closeBtn, getBtn], part => part.Hidden());
         if (obj is LevelChestArg chest)
             ShowChest(chest);
         else if (obj is TaskAwardArg task)

@@ -41,7 +41,7 @@ public sealed class UnLock : Component
             return;
         setPos();
         hasLock = true;
-        SetActive(useCloud == "" || serverConfig.Instance.getServalueByKey(useCloud, 0) == 0);
+        SetActive(useCloud == "" || serverConfig.m_instance.OrNull()?.getServalueByKey(useCloud, 0) is 0 or null);
         Record(info);
     }
 

@@ -57,11 +57,11 @@ public sealed partial class PanelGuide
     private void showAni()
     {
         darkObj.IsActive = true;
-        if (currentGuideStep is not { } step)
+        if (currentGuideStep.OrNull() is not { } step)
             return;
         if (step.doubleClickID is { } cell)
             Point("Click", PlaceOf(cell));
-        if (step is { swapID1: { } from, swapID2: { } to })
+        if ((step.swapID1, step.swapID2) is ({ } from, { } to))
             animationMove(from, to);
         if (step.item_ID is { } item)
             Point("Click", PlaceOf(item));

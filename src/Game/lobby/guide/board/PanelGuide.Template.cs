@@ -7,8 +7,8 @@ public sealed partial class PanelGuide
 {
     private const string Hand = "Hand";
 
-    /// <summary>Where the words stand: under the board's middle, or over it.</summary>
-    private const float Low = -560, High = 470;
+    /// <summary>Where the words stand, between the board and the items.</summary>
+    private const float Low = -560;
 
     [Asset(nameof(PanelGuide))]
     private static PanelGuide Build()
@@ -64,13 +64,16 @@ public sealed partial class PanelGuide
 
     private static PanelGuideStep Say(string words, PanelGuideStep step, float height = Low)
     {
-        var box = GuideKit.WordBox(Kit.Text(words), 1000, 250, leftMargin: 280).At(0, height).With(Motion.PopIn());
+        var box = GuideKit.WordBox(Kit.Text(words), 1000, 250, leftMargin: 310).At(0, height).With(Motion.PopIn());
         box.Holding(Farmers.Build(Farmers.Names[0], "talk").Scaled(0.9f).At(Anchor.BottomLeft, 150, 163));
-        return step.Holding(step.isCanclick ? box.Holding(GuideKit.TapHint().At(0, -180)) : box);
+        return step.Holding(step.isCanclick ? box.Holding(GuideKit.TapHint().At(120, 170)) : box);
     }
 
     private static PanelGuideStep Tell(string words, MyShowEnum part = MyShowEnum.nothing) =>
         Say(words, new() { isCanclick = true, showUI = part });
+
+    private static PanelGuideStep Present(string words, string special) =>
+        Tell(words).Holding(Kit.Rays(800).At(0, 100), Kit.Icon(special, 300).At(0, 100).With(Motion.Bob()));
 
     private static PanelGuideStep Swap(string words, Int2 from, Int2 to, params Int2[] partners) =>
         Say(words, new() { swapID1 = from, swapID2 = to, guideShowID = partners });
@@ -94,7 +97,7 @@ public sealed partial class PanelGuide
         ],
         [
             Swap("Line up four of a kind to make a rocket.", (3, 2), (3, 3), (1, 3), (2, 3), (4, 3)),
-            Tell("Tap a rocket, or swap it, to clear a whole line."),
+            Present("Tap a rocket, or swap it, to clear a whole line.", "block_H"),
         ],
         [
             Say("Crates break beside a match, or in a blast. Tap the rocket!", new() { doubleClickID = (3, 5) }),
@@ -108,15 +111,15 @@ public sealed partial class PanelGuide
         ],
         [
             Swap("Make a square of four to hatch a bee.", (4, 1), (4, 2), (3, 2), (3, 3), (4, 3)),
-            Tell("Tap a bee, and it flies straight to one of your goals."),
+            Present("Tap a bee, and it flies straight to one of your goals.", "block_1_Fly"),
         ],
         [
             Swap("Line up five of a kind to make a rainbow.", (4, 2), (4, 3), (2, 3), (3, 3), (5, 3), (6, 3)),
-            Tell("Swap a rainbow with any piece to clear all of that kind."),
+            Present("Swap a rainbow with any piece to clear all of that kind.", "prop7"),
         ],
         TryItem(matKind.prop2, (3, 3)),
         [
-            Say("Apples charge my skill. Swap the rainbow with one to fill it up!",
+            Say("Apples charge my skill. Swap the rainbow with one!",
                 new() { swapID1 = (4, 1), swapID2 = (4, 2), showUI = MyShowEnum.Character }),
             Tell("Whenever my bar is full, I throw you a rocket.", MyShowEnum.Character).Holding(skillGuideObj),
         ],

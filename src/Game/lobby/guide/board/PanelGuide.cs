@@ -24,15 +24,15 @@ public sealed partial class PanelGuide : MyBehaviour
         foreach (var group in _transGuide.Children)
             group.IsActive = group.Name == $"{_idx}";
         _childShow = _transGuide.Children.FirstOrDefault(group => group.IsActive);
-        guideStep = _childShow?.GetAllInTree<PanelGuideStep>() ?? [];
+        guideStep = _childShow.OrNull()?.GetAllInTree<PanelGuideStep>() ?? [];
         if (guideStep.Count == 0)
             Log.Error($"The board guide has no group {_idx}.");
         ShowChildIdx(_nowIdx = 0);
     }
 
-    public bool isGridCanClick(Int2 cell) => currentGuideStep?.Touched.Any(allowed => allowed.GetValueOrDefault() == cell) ?? true;
+    public bool isGridCanClick(Int2 cell) => currentGuideStep.OrNull()?.Touched.Any(allowed => allowed.GetValueOrDefault() == cell) ?? true;
 
-    public bool isClickGuide() => currentGuideStep?.doubleClickID is { } cell && cell != default;
+    public bool isClickGuide() => currentGuideStep.OrNull()?.doubleClickID is { } cell && cell != default;
 
     /// <summary>At 1 the next step is shown. Anything else says that the player has acted, and the board must come to rest first.</summary>
     public void toNextStep(object? argument)
@@ -45,7 +45,7 @@ public sealed partial class PanelGuide : MyBehaviour
             return;
         }
         Board.isGuiding(true);
-        _childShow?.IsActive = false;
+        _childShow.OrNull()?.IsActive = false;
         fingers.DestroyChildren();
     }
 
@@ -64,7 +64,7 @@ public sealed partial class PanelGuide : MyBehaviour
 
     public void clickOther()
     {
-        if (currentGuideStep is not { isCanclick: true } step)
+        if (currentGuideStep.OrNull() is not { isCanclick: true } step)
             return;
         step.isCanclick = false;
         toNextStep(1);
@@ -98,7 +98,7 @@ public sealed partial class PanelGuide : MyBehaviour
     private static void ReleaseSkill()
     {
         Board.setIsFrameSkillGuide(false);
-        if (Board._panelGame._frameSkill is { isGuide: true } skill)
+        if (Board._panelGame._frameSkill.OrNull() is { isGuide: true } skill)
             skill.startAni();
     }
 

@@ -6,6 +6,8 @@ public sealed partial class UIGuide
     private readonly GuideSpeaker[] speakers = [GuideSpeaker.Build(isLeft: true), GuideSpeaker.Build(isLeft: false)];
     private readonly Dictionary<string, Template> animalObj = [];
 
+    private Node stage = null!;
+
     public async void createAnimal(GuideInfo guide)
     {
         if (!animalObj.ContainsKey(guide.animalPath))
@@ -17,6 +19,8 @@ public sealed partial class UIGuide
 
     private void BringSpeaker(GuideInfo guide)
     {
+        // Characters who have nothing to say must not stand in front of the lit control.
+        stage.IsActive = guide.m_MaskPos is null || guide.animalPath != "";
         if (guide.animalPath == "")
         {
             showDialogText(guide);

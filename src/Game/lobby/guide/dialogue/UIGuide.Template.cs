@@ -12,7 +12,7 @@ public sealed partial class UIGuide
             window.digHoleRect = new Node("Opening"),
             window.clickRect,
             window.dialogBg = GuideKit.WordBox(window.dialogText, 1020, 380).At(0, -600).Holding(GuideKit.TapHint().At(0, -250)).Node,
-            Kit.Group("Speakers", window.speakers),
+            window.stage = Kit.Group("Speakers", window.speakers),
             window.dialogRandom = GuideKit.WordBox(window.dialogRandomText, 800, 200).Node,
             window.dialogRandomFinger = GuideKit.Finger().Node,
             window.skipBtn = Kit.Button("Skip", window.skip, Palette.Blue, 220, 104).At(Anchor.TopRight, -140, -100).Node);

@@ -29,7 +29,7 @@ public sealed partial class UIUnion
         // For editing, the form lies over whichever page is open.
         window.createPanel.Node.MoveToFront();
 
-        return window.AsPage("Guild", "tab_guild", Palette.Purple).Holding(
+        return window.AsPage("Guild", "tab_guild", Palette.Purple, UnLockInfo.Guilds).Holding(
             window.lockTrans,
             window.unLockTrans = LockedPage.Build("Guilds", "tab_guild", UnLockInfo.Guilds).Node,
             window.noNet = GuildKit.Board().Hidden().Holding(
