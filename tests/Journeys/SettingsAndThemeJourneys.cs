@@ -71,11 +71,10 @@ public class SettingsAndThemeJourneys
     [Fact]
     public void The_last_level_leads_to_the_notice_of_the_endless_mode() => Sandbox.Run(game =>
     {
-        game.ReachLobbyAt(30);
+        game.ReachLobbyAt(100);
+        game.Give("mat=2_1");
         game.StartFromHome();
         game.WinQuickly();
-        game.AwaitWindow<UIGameWin>();
-        game.Wait(6);
         game.Tap("Continue");
         game.Tap("Lovely!");
         game.AwaitWindow<UIInfinityTips>();
