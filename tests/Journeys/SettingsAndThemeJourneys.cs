@@ -76,6 +76,8 @@ public class SettingsAndThemeJourneys
         game.StartFromHome();
         game.WinQuickly();
         game.Tap("Continue");
+        game.AwaitWindow<UIGameWin>();
+        game.Tap("Continue");
         game.Tap("Lovely!");
         game.AwaitWindow<UIInfinityTips>();
         Assert.True(Saver.isWaitAllAnima);
