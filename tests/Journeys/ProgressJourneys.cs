@@ -26,6 +26,23 @@ public class ProgressJourneys
     });
 
     [Fact]
+    public void At_the_target_the_chest_pays_once_and_the_next_task_begins() => Sandbox.Run(game =>
+    {
+        game.ReachLobbyAt(28);
+        Saver.taskData.completeNum[0] = 58;
+        var coins = Saver.CountOf(matKind.coin);
+        game.WinAndGoHome();
+        Assert.Equal("58", TaskCount);
+
+        game.UntilPastOffers(game.IsOpen<UILevelAward>);
+        game.Until(() => !game.IsOpen<UILevelAward>());
+        game.UntilPastOffers(() => !Saver.isWaitAllAnima || game.IsOpen<UIPassCheck>());
+        game.Wait(3);
+        Assert.Equal((2, "0", coins + 100), (Saver.taskData.taskId, TaskCount, Saver.CountOf(matKind.coin)));
+        Assert.True(game.Sees($"{coins + 100}"));
+    });
+
+    [Fact]
     public void A_task_that_ran_out_gives_way_to_the_next_chain_whose_time_runs_in_the_window_and_on_the_entry()
     {
         using var folder = new ScratchFolder();
