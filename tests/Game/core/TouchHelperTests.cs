@@ -25,7 +25,8 @@ public class TouchHelperTests
     public void A_falling_node_ends_on_its_point_and_carries_its_sons_along() => Sandbox.Run(game =>
     {
         var (point, son) = (Node.Create("Point").At(0, 300), Node.Create("Son").At(50, 0).Add<PositionEventSon>());
-        var falling = Node.Create("Stone").Add(new GravitySystem { m_gravityPoint = point, m_g = 2000, type = GravitySystemLimitType.Free });
+        var falling = Node.Create("Stone")
+            .Add(new GravitySystem { m_gravityPoint = point, m_g = 2000, type = GravitySystemLimitType.Free });
         falling.Node.Add<PositionEventParent>().FindPositionSon();
         game.Until(() => !falling.m_gravityPoint.IsAlive);
         game.Step();
@@ -36,7 +37,8 @@ public class TouchHelperTests
     public void A_tour_lets_the_pointer_through_to_its_current_target_only() => Sandbox.Run(game =>
     {
         Node[] targets = [Target("First", -200), Target("Second", 200)];
-        var tour = Node.Create("Tour").Stretched().Add(new GuideManagers { guideList = [.. targets.Select(node => new GuideUIList(node))] });
+        var tour = Node.Create("Tour").Stretched()
+            .Add(new GuideManagers { guideList = [.. targets.Select(node => new GuideUIList(node))] });
         tour.Next();
         Assert.Equal((true, false), (game.CanTap("First"), game.CanTap("Second")));
         tour.Next();

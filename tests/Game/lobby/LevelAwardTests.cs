@@ -57,7 +57,8 @@ public class LevelAwardTests
     {
         List<Uri> opened = [];
         game.ReachLobbyAt(10);
-        (Tables.Row<LevelChestInfo>(1).startMark, ConfigServices.i.storePageUrl, Device.AddressOpener) = (1, "https://example.org/", opened.Add);
+        Tables.Row<LevelChestInfo>(1).startMark = 1;
+        (ConfigServices.i.storePageUrl, Device.AddressOpener) = ("https://example.org/", opened.Add);
         game.Tap("Level chest");
         game.Tap("Open");
         game.Tap("Collect");

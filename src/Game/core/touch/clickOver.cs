@@ -3,7 +3,7 @@ namespace Pebblerun;
 /// <summary>Hands the pointer's events on to the first node behind it whose name contains <see cref="canClickName"/>.</summary>
 public sealed class clickOver : Component, IPressHandler, ITapHandler, IDragHandler
 {
-    /// <summary>The values of <see cref="isDrag"/>. From <see cref="Carrying"/> on, it only looks at what lies under the dragged node.</summary>
+    /// <summary>The values of <see cref="isDrag"/>. In the last two, it only looks at what lies under the dragged node.</summary>
     public const int TapsOnly = -1, AwaitingDrag = 0, Forwarding = 1, Carrying = 2, Dropped = 3;
 
     public static string canClickName = "";

@@ -24,7 +24,11 @@ public sealed partial class UIMain
                 page.pigBtn = Lobby.Entry("entry_pig", page.pigText).Named("Pig").With(new UnLock { unLockInfoId = UnLockInfo.SavingsPig }),
                 LevelChestTip.Build().Announcing(UnLockInfo.LevelChest),
                 PassCheckTip.Build()),
-            Entries(Anchor.TopRight, UIVideoCoins.BuildEntry(), NoAdverts(), SpecialPackTip.Build(entrance: 1).Sized(170, 185).Announcing(UnLockInfo.SpecialPacks)),
+            Entries(
+                Anchor.TopRight,
+                UIVideoCoins.BuildEntry(),
+                NoAdverts(),
+                SpecialPackTip.Build(entrance: 1).Sized(170, 185).Announcing(UnLockInfo.SpecialPacks)),
             page.taskTip = TaskTip.Build().Announcing(UnLockInfo.Tasks).At(Anchor.Top, 0, -300));
     }
 

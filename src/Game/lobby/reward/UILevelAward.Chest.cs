@@ -58,7 +58,8 @@ public sealed partial class UILevelAward
         animal.SetActive(chest.canGet);
         cantGet.IsActive = closeBtn.Node.IsActive = !chest.canGet;
         closeBtnTxt.Text = chest.canGet ? "Collect" : "OK";
-        cantGetText.Text = $"Reach {(IsEndlessChest ? $"round {chest.info.infinityLevel}" : $"level {chest.info.level}")} to open this chest!";
+        var goal = IsEndlessChest ? $"round {chest.info.infinityLevel}" : $"level {chest.info.level}";
+        cantGetText.Text = $"Reach {goal} to open this chest!";
         (videoImg.Sprite, videoText.Text) = (GameStatic.Instance.matSprDic.GetValueOrDefault(videoReduce.id), $"x{videoReduce.count}");
     }
 

@@ -43,7 +43,8 @@ public sealed partial class UILevelAward : UIBase
 
     public override void OnHide()
     {
-        foreach (var cell in awardState.SelectMany(set => set.trans).SelectMany(slot => slot.Children).Where(cell => cell.IsActive).ToList())
+        var slots = awardState.SelectMany(set => set.trans);
+        foreach (var cell in slots.SelectMany(slot => slot.Children).Where(cell => cell.IsActive).ToList())
             ObjectPool.Instance.Unspawn(cell);
     }
 

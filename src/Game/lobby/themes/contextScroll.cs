@@ -43,7 +43,8 @@ public sealed class contextScroll : InitScrollBase
     private void loadEndItemTemplate(Template entry)
     {
         itemTemplate = entry;
-        var themes = list ?? Adopt(new VerticalScrollList(scroll, entry, new() { gap = scrollGap, paddingTop = padding1, paddingBottom = padding2 }));
+        var themes = list
+            ?? Adopt(new VerticalScrollList(scroll, entry, new() { gap = scrollGap, paddingTop = padding1, paddingBottom = padding2 }));
         themes.Clear();
         themes.AddRange(Tables.All<MainBgInfo>().Select(theme => new contextArg(theme, togGroup)));
     }

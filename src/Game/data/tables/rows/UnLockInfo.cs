@@ -22,7 +22,8 @@ public record struct unLockArgs(string? type, int id, string? symbol, int sendNu
 /// <summary>One feature that unlocks along the way.</summary>
 public sealed class UnLockInfo
 {
-    public const int Guilds = 2, Rankings = 3, SavingsPig = 4, Tasks = 5, SpecialPacks = 6, LevelChest = 7, SeasonPass = 8, WinningStreak = 10;
+    public const int Guilds = 2, Rankings = 3, SavingsPig = 4, Tasks = 5, SpecialPacks = 6, LevelChest = 7;
+    public const int SeasonPass = 8, WinningStreak = 10;
 
     public unLockArgs m_unLockCondition;
 

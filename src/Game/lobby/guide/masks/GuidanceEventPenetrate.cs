@@ -13,5 +13,6 @@ public sealed class GuidanceEventPenetrate : Component, IHitFilter
 
     public void clearnImageList() => imageList.Clear();
 
-    public bool Catches(Vec2 screenPoint) => imageList.Count == 0 || imageList.Exists(image => !image.Node.ContainsScreenPoint(screenPoint));
+    public bool Catches(Vec2 screenPoint) =>
+        imageList.Count == 0 || imageList.Exists(image => !image.Node.ContainsScreenPoint(screenPoint));
 }
