@@ -11,6 +11,17 @@ public class ShopJourneys
     private static shopArg[] Rows => Shelf.list!.GetDatasCopy<shopArg>();
 
     [Fact]
+    public void Midnight_restocks_once_although_the_device_clock_has_been_set_back() => Sandbox.Run(game =>
+    {
+        game.ReachLobby();
+        var midnight = Saver.touchTime["shopRefresh"];
+        game.GoAway(TimeSpan.FromSeconds(midnight - TimeThread.Now - 3));
+        game.WallClock.Advance(TimeSpan.FromDays(-3));
+        game.Wait(6);
+        Assert.Equal(midnight + TimeSpan.SecondsPerDay, Saver.touchTime["shopRefresh"]);
+    });
+
+    [Fact]
     public void Videos_count_down_with_a_pause_between_them_and_come_back_at_local_midnight() =>
         Sandbox.Run(new Setup { Zone = Setup.ZoneAt(9) }, game =>
         {

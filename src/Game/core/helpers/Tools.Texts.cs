@@ -44,7 +44,9 @@ public static partial class Tools
     /// <summary>Stores the next local midnight as a named deadline.</summary>
     public static void tomorrowTime(string witch)
     {
-        Saver.touchTime[witch] = GameTools.GetTimeStamp(Clock.Now.Date.AddDays(1));
+        // The game clock runs on when the device's is set back, and a deadline in its past would fall due again and again.
+        var now = DateTime.UnixEpoch.AddSeconds(Math.Max(GameTools.GetTimeStamp(Clock.Now.Date), TimeThread.Now));
+        Saver.touchTime[witch] = GameTools.GetTimeStamp(now.Date.AddDays(1));
         Saver.SetTouchTime(Saver.touchTime);
     }
 
