@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Text.RegularExpressions;
 
 namespace Pebblerun.Tests;
 
@@ -14,11 +15,10 @@ public class ServerClientTests
         Sandbox.Run(game =>
         {
             ServerAddress.Override = ServerAddress.Parse(address);
+            game.StartRules();
             var web = webTools.Instance;
-            game.Until(() => seen.Count == 2, withinSeconds: 300);
-            Assert.Matches(@"^GET /biz/app/user/code/[\w-]+/\w+$", seen.First());
-            TimeThread.Instance.starTime();
-            game.Until(() => seen.Count == 3, withinSeconds: 300);
+            game.Until(() => seen.Count == 3 && !Web.IsTransferring, withinSeconds: 300);
+            Assert.Contains(seen, line => Regex.IsMatch(line, @"^GET /biz/app/user/code/[\w-]+/\w+$"));
             (Action Send, string Wire)[] cases =
             [
                 (() => web.setUserData("a&level=999"), "PUT /biz/app/user?code=U1&nick=a%26level%3D999 U1&nick=a%26level%3D999"),
