@@ -29,6 +29,21 @@ public class ProgressTests
     }
 
     [Fact]
+    public void Keys_won_before_the_server_has_told_its_time_are_kept_and_climb_once_it_has() => Sandbox.Run(game =>
+    {
+        Rules.UseTable<PassCheckInfo>("id,unLockRes", "0,mat=20_10", "1,mat=20_25", "2,mat=20_50");
+        game.StartRules();
+        TimeThread.Instance.m_netTime = TimeThread.UnknownTime;
+
+        Saver.calCheckData([reduceArg.Material((int)matKind.Medal, 19)]);
+        Assert.Equal((0, 19), (Saver.passCheckData.lockListIndex, (int)Saver.passCheckArg.count));
+
+        game.Until(() => TimeThread.Instance.m_netTime != TimeThread.UnknownTime);
+        game.Step();
+        Assert.Equal((1, 9), (Saver.passCheckData.lockListIndex, (int)Saver.passCheckArg.count));
+    });
+
+    [Fact]
     public void Pieces_run_on_into_the_next_task_and_a_late_task_gives_nothing() => Sandbox.Run(game =>
     {
         Rules.UseTable<TaskInfo>(

@@ -68,17 +68,13 @@ public static partial class Saver
         passCheckData = new() { endTime = nextCheckTime() };
     }
 
-    /// <summary>Brings the season up to date, grants keys and climbs. Without the server's time it only asks for that.</summary>
+    /// <summary>
+    /// Brings the season up to date, grants keys and climbs. Without the server's time it asks for that, and the keys are only
+    /// granted: the climb waits for the answer, which may first start a new season.
+    /// </summary>
     public static void calCheckData(reduceArg[]? reduce)
     {
-        if (TimeThread.Instance.m_netTime == TimeThread.UnknownTime)
-        {
-            TimeThread.AskServerTime();
-            return;
-        }
-        reSetPassCheckData();
-        if (timeArg is null)
-            CountDownToSeasonEnd();
+        var knowsSeason = BringSeasonUpToDate();
         if (reduce is not null)
         {
             needShowPassAnima = reduce;
@@ -86,7 +82,8 @@ public static partial class Saver
                 return;
             Saver.reduce(reduce, isFly: true, dontFlyAndNowAddReduce: false);
         }
-        Climb(OwnedOrAdded(OwnedIdOf(GradeCost)));
+        if (knowsSeason)
+            Climb(OwnedOrAdded(OwnedIdOf(GradeCost)));
     }
 
     /// <summary>Grants the keys for a won level of a difficulty.</summary>
@@ -95,6 +92,19 @@ public static partial class Saver
         (oldPassCount, oldLockListIndex) = ((float)passCheckArg.count, passCheckData.lockListIndex);
         if (IsOpenAt(UnLockInfo.SeasonPass, UserUtility.Instance.NowLevel + 1))
             calCheckData(Tables.Row<LevelDifficultInfo>(getCurrLevelDiffcult).m_keyCount);
+    }
+
+    private static bool BringSeasonUpToDate()
+    {
+        if (TimeThread.Instance.m_netTime == TimeThread.UnknownTime)
+        {
+            TimeThread.AskServerTime();
+            return false;
+        }
+        reSetPassCheckData();
+        if (timeArg is null)
+            CountDownToSeasonEnd();
+        return true;
     }
 
     private static void CountDownToSeasonEnd()
