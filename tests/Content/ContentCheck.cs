@@ -23,6 +23,17 @@ public class ContentCheck
     public void Every_sprite_draws_something() =>
         ForEach<Sprite>((_, sprite) => Assert.Contains(sprite.ToRgba(32, 32).Chunk(4), pixel => pixel[3] > 0));
 
+    // A filter shared by several shapes is drawn wrongly, a text would take a system font, and a link to a file is not shipped.
+    [Fact]
+    public void Every_drawing_holds_its_own_shapes_without_filters_or_text() => Assert.All(
+        Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "art"), "*.svg", SearchOption.AllDirectories),
+        path =>
+        {
+            var drawing = File.ReadAllText(path);
+            Assert.DoesNotMatch(@"<(filter|image|text|foreignObject)\b", drawing);
+            Assert.DoesNotMatch(@"href=""[^#]", drawing);
+        });
+
     [Fact]
     public void Every_sound_loads() => ForEach<Sound>((_, sound) => Assert.True(sound.Length > 0.01f));
 
