@@ -25,7 +25,7 @@ public sealed class SoundFileTests
         var (samples, rate) = Read(name);
 
         Assert.InRange(Levels(samples, rate / 10).Max(), -19, -16);
-        Assert.InRange(samples.Max(Math.Abs), 0, 0.9);
+        Assert.InRange(samples.Max(Math.Abs), 0, 0.85);
         Assert.InRange(samples.Average(), -0.001, 0.001);
     });
 

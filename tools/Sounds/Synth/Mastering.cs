@@ -7,7 +7,8 @@ internal static class Mastering
 
     /// <summary>The level of the loudest tenth of a second, -17 dB: it leaves room for several effects at once.</summary>
     private const double Loudness = 0.14;
-    private const double Ceiling = 0.89;
+    // -1.5 dB, so that the peaks between samples stay under -1 dB too.
+    private const double Ceiling = 0.84;
     private const double LowestHertz = 40;
 
     public static double[] Effect(Sound raw)
