@@ -11,13 +11,16 @@ public class ContentCheck
     {
         var root = template.Build();
         foreach (var player in root.GetAllInTree<ClipPlayer>())
+        {
             Assert.True(player.DefaultClip is null || player.FindClip(player.DefaultClip) is not null, $"No clip {player.DefaultClip}.");
+            Assert.All(player.Clips, clip => Assert.True(clip.Value.Length > 0, $"The clip {clip.Key} is empty."));
+        }
         foreach (var rig in root.GetAllInTree<Rig>())
             Assert.All(rig.Skins.Keys, rig.SetSkin);
     });
 
     [Fact]
-    public void Every_clip_is_made() => ForEach<Clip>((_, clip) => Assert.InRange(clip.Length, 0, 600), mayBeNone: true);
+    public void Every_clip_is_made() => ForEach<Clip>((_, clip) => Assert.True(clip.Length is > 0 and <= 600), mayBeNone: true);
 
     [Fact]
     public void Every_sprite_draws_something() =>
