@@ -184,6 +184,10 @@ public sealed class GuildTests
         game.Tap("Close");
         game.OpenPage("Home");
         game.OpenPage("Guild");
-        Assert.Equal(["Lives"], game.Texts.Intersect(["Join", "Chat", "Lives", "Requests"]));
+        Assert.True(game.Sees("The guilds can't be reached just now. Please try again later."));
+        Assert.Empty(game.Texts.Intersect(["Join", "Chat", "Lives", "Requests"]));
+
+        server.Mend();
+        game.Until(() => game.CanTap("Chat"), withinSeconds: 6);
     });
 }

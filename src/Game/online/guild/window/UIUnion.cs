@@ -11,6 +11,7 @@ public sealed partial class UIUnion : UIBase
     private readonly Subscriptions listeners = new();
     private UIUnionTogLinkObj[] allTog = [];
     private Node noNet = null!;
+    private Label noNetWords = null!;
     private UIUnionTop unionTop = null!;
     private unionCreate createPanel = null!;
     private int showFirstIndex;
@@ -21,13 +22,20 @@ public sealed partial class UIUnion : UIBase
     /// <summary>What a poll does once the player's record has come; none while the window is not built.</summary>
     private Action? getUnionInfo;
 
+    /// <summary>The server has not yet said who the player is, so no page can show anything.</summary>
+    private bool isWithoutRecord;
+
     public override void OnShow<T>(T obj) => AdMobControll.Instance.hiddeBanner();
 
     public override void movePageInit()
     {
         var isOnline = CommonFunction.GetNetWorkIsOpen();
-        noNet.IsActive = !isOnline;
-        lockTrans!.IsActive = isOnline && canLock;
+        isWithoutRecord = Saver.m_userData is null;
+        noNetWords.Text = isOnline
+            ? "The guilds can't be reached just now. Please try again later."
+            : "Guilds need a connection. Please check your network.";
+        noNet.IsActive = !isOnline || (isWithoutRecord && canLock);
+        lockTrans!.IsActive = !noNet.IsActive && canLock;
         if (canLock)
         {
             BuildTabs();
@@ -116,8 +124,19 @@ public sealed partial class UIUnion : UIBase
         {
             yield return Wait.Seconds(PollSeconds);
             currUnionId = Saver.m_userData?.unionId ?? currUnionId;
-            webTools.Instance.getUserData(act: getUnionInfo);
+            webTools.Instance.getUserData(act: FollowRecord);
         }
+    }
+
+    // Once the server answers again, the pages can be offered.
+    private void FollowRecord()
+    {
+        if (getUnionInfo is null)
+            return;
+        if (isWithoutRecord)
+            movePageInit();
+        else
+            getUnionInfo();
     }
 
     private void FollowMembership()
