@@ -53,6 +53,8 @@ internal static class GuildShots
         (webTools.Instance.serverAddress, webTools.Instance.serverPort, Saver.m_userData) = ("http://127.0.0.1", "9", null);
         game.OpenPage("Guild");
         album.Take("guild-unreachable");
+        game.OpenPage("Ranks");
+        album.Take("guild-rank-unreachable");
     }
 
     [Shot]
