@@ -189,5 +189,12 @@ public sealed class GuildTests
 
         server.Mend();
         game.Until(() => game.CanTap("Chat"), withinSeconds: 6);
+
+        Device.Reachability = Reachability.None;
+        game.OpenPage("Home");
+        game.OpenPage("Guild");
+        Assert.True(game.Sees("Guilds need a connection. Please check your network."));
+        Device.Reachability = Reachability.LocalNetwork;
+        game.Until(() => game.CanTap("Chat"), withinSeconds: 6);
     });
 }

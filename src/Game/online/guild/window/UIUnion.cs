@@ -22,15 +22,13 @@ public sealed partial class UIUnion : UIBase
     /// <summary>What a poll does once the player's record has come; none while the window is not built.</summary>
     private Action? getUnionInfo;
 
-    /// <summary>The server has not yet said who the player is, so no page can show anything.</summary>
-    private bool isWithoutRecord;
-
     public override void OnShow<T>(T obj) => AdMobControll.Instance.hiddeBanner();
 
     public override void movePageInit()
     {
         var isOnline = CommonFunction.GetNetWorkIsOpen();
-        isWithoutRecord = Saver.m_userData is null;
+        // Until the server has said who the player is, no page can show anything.
+        var isWithoutRecord = Saver.m_userData is null;
         noNetWords.Text = isOnline
             ? "The guilds can't be reached just now. Please try again later."
             : "Guilds need a connection. Please check your network.";
@@ -128,12 +126,12 @@ public sealed partial class UIUnion : UIBase
         }
     }
 
-    // Once the server answers again, the pages can be offered.
+    // Once the server answers again, the pages can be offered in place of the notice.
     private void FollowRecord()
     {
         if (getUnionInfo is null)
             return;
-        if (isWithoutRecord)
+        if (noNet.IsActive && CommonFunction.GetNetWorkIsOpen())
             movePageInit();
         else
             getUnionInfo();
