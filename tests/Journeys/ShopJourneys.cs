@@ -55,6 +55,24 @@ public class ShopJourneys
         });
 
     [Fact]
+    public void An_open_shop_restocks_at_midnight() => Sandbox.Run(new Setup { Zone = Setup.ZoneAt(9) }, game =>
+    {
+        game.ReachLobby();
+        foreach (var left in new[] { "3/3", "2/3", "1/3" })
+        {
+            game.OpenShop();
+            game.Tap(left);
+            game.WatchVideo();
+            game.GoAway(TimeSpan.FromMinutes(1));
+        }
+
+        game.OpenShop();
+        game.GoAway(TimeSpan.FromHours(3));
+        game.Wait(2);
+        Assert.True(game.IsOpen<UIShop>() && game.Sees("3/3"));
+    });
+
+    [Fact]
     public void Goods_of_100_coins_are_refused_at_99_and_leave_50_of_150() => Sandbox.Run(game =>
     {
         game.ReachLobby();

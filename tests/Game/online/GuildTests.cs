@@ -184,6 +184,17 @@ public sealed class GuildTests
         game.Tap("Close");
         game.OpenPage("Home");
         game.OpenPage("Guild");
-        Assert.Equal(["Lives"], game.Texts.Intersect(["Join", "Chat", "Lives", "Requests"]));
+        Assert.True(game.Sees("The guilds can't be reached just now. Please try again later."));
+        Assert.Empty(game.Texts.Intersect(["Join", "Chat", "Lives", "Requests"]));
+
+        server.Mend();
+        game.Until(() => game.CanTap("Chat"), withinSeconds: 6);
+
+        Device.Reachability = Reachability.None;
+        game.OpenPage("Home");
+        game.OpenPage("Guild");
+        Assert.True(game.Sees("Guilds need a connection. Please check your network."));
+        Device.Reachability = Reachability.LocalNetwork;
+        game.Until(() => game.CanTap("Chat"), withinSeconds: 6);
     });
 }

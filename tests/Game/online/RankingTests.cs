@@ -54,4 +54,24 @@ public sealed class RankingTests
         Assert.Equal(["Pond Life"], Rows.Select(row => row.name));
         Assert.Equal(3, server.Count("ranking/list"));
     });
+
+    [Fact]
+    public void Without_the_server_the_page_says_so_and_fills_when_it_is_entered_again() => WaywardServer.Play((game, server) =>
+    {
+        const string Notice = "The rankings can't be reached just now. Please try again later.";
+        game.ReachLobbyAt(20);
+        game.AwaitServer();
+        server.Fail("user/code");
+        Saver.m_userData = null;
+        game.OpenPage("Ranks");
+        game.AwaitServer();
+        Assert.True(game.Sees(Notice));
+
+        server.Mend();
+        game.OpenPage("Home");
+        game.OpenPage("Ranks");
+        game.AwaitServer();
+        Assert.False(game.Sees(Notice));
+        Assert.Equal(["Farmer 1"], Rows.Select(row => row.name));
+    });
 }

@@ -35,6 +35,9 @@ internal static class EconomyShots
         Visit("Pig", "pig-ripe");
         Visit("Task", "task");
         Visit("Video coins", "video-coins");
+        LocalData.SetInt("videoGetCoinTime", Tool.getSystemTime());
+        LocalData.SetInt("videoGetCoinUseNum", 10);
+        Visit("Video coins", "video-coins-spent");
         Visit("Start", "streak-boosters");
 
         void Visit(string entry, string picture)

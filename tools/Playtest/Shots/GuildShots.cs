@@ -47,6 +47,14 @@ internal static class GuildShots
         Device.Reachability = Reachability.None;
         game.OpenPage("Guild");
         album.Take("guild-offline");
+        Device.Reachability = Reachability.LocalNetwork;
+        game.OpenPage("Home");
+        // A port on which nothing listens.
+        (webTools.Instance.serverAddress, webTools.Instance.serverPort, Saver.m_userData) = ("http://127.0.0.1", "9", null);
+        game.OpenPage("Guild");
+        album.Take("guild-unreachable");
+        game.OpenPage("Ranks");
+        album.Take("guild-rank-unreachable");
     }
 
     [Shot]

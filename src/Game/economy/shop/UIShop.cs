@@ -19,11 +19,14 @@ public sealed partial class UIShop : UIBase
         scroll.initScroll();
         closeBtn.OnClick(callBack);
         GEM.instance.AddEvent(GameEventEnum.UIShopBuyCallBack, callBack);
+        // The home page's entry restocks the daily goods first, as it listened before the window opened.
+        GEM.instance.AddEvent(GameEventEnum.UIShopGoodsTimeRefresh, scroll.RedrawDaily);
     }
 
     public override void OnHide()
     {
         GEM.instance.RemoveEvent(GameEventEnum.UIShopBuyCallBack, callBack);
+        GEM.instance.RemoveEvent(GameEventEnum.UIShopGoodsTimeRefresh, scroll.RedrawDaily);
         scroll.Clear();
     }
 

@@ -52,6 +52,9 @@ public sealed class shopScroll : InitScrollBase
             OnItemRender(goods.item, goods, isRefresh: true);
     }
 
+    /// <summary>Draws anew the goods that have just been restocked for the day.</summary>
+    public void RedrawDaily() => Array.ForEach(Array.FindAll(shopList, goods => goods.info.tomorrow == 1), Redraw);
+
     public override void Remove(object? arg)
     {
         if (arg is shopArg goods && list?.Remove(goods) == true)

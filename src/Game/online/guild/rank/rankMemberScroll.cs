@@ -17,6 +17,7 @@ public sealed class rankMemberScroll : Component
     private readonly Ranking[] personalDic = [new(), new()], unionDic = [new(), new()];
 
     private ScrollView scroll = null!;
+    private Node unreachable = null!;
     private UINormal _uinormal = null!;
     private Template? rowTemplate;
     private int currentunionType = None, currentRegionType = None;
@@ -32,7 +33,9 @@ public sealed class rankMemberScroll : Component
     public static rankMemberScroll Build(UINormal page, float above)
     {
         var ranking = new rankMemberScroll { _uinormal = page };
-        return ranking.Stretched().Holding(GuildKit.ListWell(out ranking.scroll, above));
+        var words = GuildKit.NoticeWords("The rankings can't be reached just now. Please try again later.");
+        return ranking.Stretched().Holding(GuildKit.ListWell(out ranking.scroll, above)
+            .Holding(ranking.unreachable = GuildKit.Notice("icon_no_network", words).Hidden()));
     }
 
     /// <summary>Shows the first ranking that has rows, or else fetches the players of the world.</summary>
@@ -89,7 +92,18 @@ public sealed class rankMemberScroll : Component
         _uinormal.showTopbtn(false);
         if (Current.Rows.Count > 0)
             Append(Current.Rows.Values, topRow: 0);
+        else if (Saver.m_userData is null)
+            webTools.Instance.getUserData(act: () => AskAgain(union, region));
         else
+            getRandList(union, region, 1, PageSize);
+        // Without the player's record, or without a network, no request can bring rows.
+        unreachable.IsActive = Current.Rows.Count == 0 && (Saver.m_userData is null || !CommonFunction.GetNetWorkIsOpen());
+    }
+
+    /// <summary>Asks for a ranking once the server has come back with the player's record, if it is still wanted.</summary>
+    private void AskAgain(int union, int region)
+    {
+        if (this.IsAlive && Node.IsActiveInTree && (union, region) == (currentunionType, currentRegionType) && Current.Rows.Count == 0)
             getRandList(union, region, 1, PageSize);
     }
 
@@ -103,6 +117,7 @@ public sealed class rankMemberScroll : Component
             return;
         var ranking = RankingOf(union, answer.isRegion);
         var held = ranking.Rows.Count;
+        unreachable.IsActive = false;
         ranking.TotalSize = page.total;
         foreach (var row in page.records?.OfType<webRankListData>() ?? [])
         {

@@ -32,8 +32,8 @@ public sealed partial class UIUnion
         return window.AsPage("Guild", "tab_guild", Palette.Purple, UnLockInfo.Guilds).Holding(
             window.lockTrans,
             window.unLockTrans = LockedPage.Build("Guilds", "tab_guild", UnLockInfo.Guilds).Node,
-            window.noNet = GuildKit.Board().Hidden().Holding(
-                GuildKit.Notice("icon_no_network", GuildKit.NoticeWords("Guilds need a connection. Please check your network."))).Node);
+            window.noNet = GuildKit.Board().Hidden().Holding(GuildKit.Notice("icon_no_network", window.noNetWords = GuildKit.NoticeWords()))
+                .Node);
 
         UIUnionTogLinkObj Tab(string text, unionTogShowState offered, unionTogPanel kind, UIUnionFuncBase page, string caption) =>
             new(offered, unionTogShowState2.none, kind, Kit.Tab(text, group, null, 250, 108), page, caption);

@@ -11,6 +11,7 @@ public sealed partial class UIUnion : UIBase
     private readonly Subscriptions listeners = new();
     private UIUnionTogLinkObj[] allTog = [];
     private Node noNet = null!;
+    private Label noNetWords = null!;
     private UIUnionTop unionTop = null!;
     private unionCreate createPanel = null!;
     private int showFirstIndex;
@@ -26,8 +27,13 @@ public sealed partial class UIUnion : UIBase
     public override void movePageInit()
     {
         var isOnline = CommonFunction.GetNetWorkIsOpen();
-        noNet.IsActive = !isOnline;
-        lockTrans!.IsActive = isOnline && canLock;
+        // Until the server has said who the player is, no page can show anything.
+        var isWithoutRecord = Saver.m_userData is null;
+        noNetWords.Text = isOnline
+            ? "The guilds can't be reached just now. Please try again later."
+            : "Guilds need a connection. Please check your network.";
+        noNet.IsActive = !isOnline || (isWithoutRecord && canLock);
+        lockTrans!.IsActive = !noNet.IsActive && canLock;
         if (canLock)
         {
             BuildTabs();
@@ -116,8 +122,19 @@ public sealed partial class UIUnion : UIBase
         {
             yield return Wait.Seconds(PollSeconds);
             currUnionId = Saver.m_userData?.unionId ?? currUnionId;
-            webTools.Instance.getUserData(act: getUnionInfo);
+            webTools.Instance.getUserData(act: FollowRecord);
         }
+    }
+
+    // Once the server answers again, the pages can be offered in place of the notice.
+    private void FollowRecord()
+    {
+        if (getUnionInfo is null)
+            return;
+        if (noNet.IsActive && CommonFunction.GetNetWorkIsOpen())
+            movePageInit();
+        else
+            getUnionInfo();
     }
 
     private void FollowMembership()
