@@ -21,9 +21,9 @@ public sealed class UIPlayerName : UIBase
     [Asset(Key)]
     private static UIPlayerName Build()
     {
-        var window = new UIPlayerName { playerNameText = Kit.TextField("Type a name", 680, 120, LongestName) };
+        var window = new UIPlayerName { playerNameText = Kit.TextField("Type a name", 800, 120, LongestName) };
         window.playerNameText.Submitted = _ => window.Confirm();
-        return window.AsPopUp().Holding(Kit.Dialog("Your name", 860, 660).Holding(
+        return window.AsPopUp().Holding(Kit.Dialog("Your name", 920, 660).Holding(
             Kit.Text("What shall we call you?").At(0, 170),
             window.playerNameText.At(0, 50),
             Kit.Button("OK", window.Confirm, width: 420).At(0, -150)));

@@ -8,7 +8,7 @@ public sealed partial class UISetting
     private static UISetting Build()
     {
         var window = new UISetting { setPlayeNameText = Kit.TextField("Choose a name", RowWidth, 120) };
-        window.setPlayeNameText.IsReadOnly = true;
+        ShowWhole(window.setPlayeNameText);
         var hasLinks = window.email != "" || window.privateStr != "";
         return window.On(UILayer.Tag_Top, mask: bottomState.show, topButtons: bottomState.hide).Holding(
             Kit.Dialog("Settings", 900, hasLinks ? 1090 : 940, window.Close).Holding(
@@ -22,6 +22,15 @@ public sealed partial class UISetting
                     window.contactBtn = Kit.Button("Feedback", window.WriteFeedback, Palette.Blue, 355, 120),
                     window.privateBtn = Kit.Button("Privacy", window.OpenPrivacyPage, Palette.Blue, 355, 120)).At(Anchor.Top, 0, -835),
                 window.versionText = Kit.Text(size: TextSize.Small).At(Anchor.Bottom, 0, 120)));
+    }
+
+    /// <summary>The field only shows the name, so a long one shrinks to stay clear of the pencil, rather than running under it.</summary>
+    private static void ShowWhole(TextField name)
+    {
+        const float PencilRoom = 130;
+        name.IsReadOnly = true;
+        name.Label.Style = Lettering.Plain(TextSize.Body);
+        name.Node.Find("Text")?.Stretched(22, 14, PencilRoom, 14);
     }
 
     private static Box Option(string title, string icon, Toggle control) => Kit.Well(RowWidth, 170).Holding(

@@ -1,0 +1,31 @@
+namespace Pebblerun.Playtest;
+
+/// <summary>Pictures of the lobby and of a level at their extremes: the longest name, the largest numbers, nothing owned and everything.</summary>
+internal static class ExtremeShots
+{
+    private const string LongestName = "WWWWWWWWWWWWWWWW";
+
+    [Shot]
+    private static void Largest(HeadlessGame game, Album album)
+    {
+        game.ReachLobbyAt(99);
+        game.Give("mat=0_99999999|mat=1_2999");
+        Saver.m_userData?.nick = LongestName;
+        game.Wait(2);
+        album.Take("extreme-home");
+        game.Tap("Settings");
+        game.AwaitWindow<UISetting>();
+        album.Take("extreme-settings");
+        game.Tap("Name");
+        game.AwaitWindow<UIPlayerName>();
+        album.Take("extreme-name");
+        game.Tap("OK");
+        game.Tap("Close");
+        game.OpenPage("Farmers");
+        album.Take("extreme-roles-none");
+        game.Give("role=2_1|role=3_1|role=4_1|role=5_1|role=6_1");
+        game.OpenPage("Home");
+        game.OpenPage("Farmers");
+        album.Take("extreme-roles-all");
+    }
+}
