@@ -28,4 +28,28 @@ internal static class ExtremeShots
         game.OpenPage("Farmers");
         album.Take("extreme-roles-all");
     }
+
+    [Shot]
+    private static void MostGoals(HeadlessGame game, Album album)
+    {
+        game.ReachLobbyAt(90);
+        game.EnterLevel(90);
+        game.Wait(3);
+        album.Take("extreme-hud-goals");
+    }
+
+    [Shot]
+    private static void Endless(HeadlessGame game, Album album)
+    {
+        game.ReachLobbyAt(101);
+        game.Wait(1);
+        album.Take("extreme-endless-home");
+        game.Tap("Start");
+        game.AwaitWindow<UIselectBoosters>();
+        album.Take("extreme-endless-boosters");
+        game.Tap("Play");
+        game.ArriveAt(Consts.GameScene);
+        game.Wait(3);
+        album.Take("extreme-endless-hud");
+    }
 }
