@@ -51,5 +51,12 @@ internal static class ExtremeShots
         game.ArriveAt(Consts.GameScene);
         game.Wait(3);
         album.Take("extreme-endless-hud");
+        game.WinQuickly();
+        game.Until(() => game.IsOpen<UIGameWin>() || game.IsOpen<UITaskDouble>());
+        if (game.IsOpen<UITaskDouble>())
+            game.Tap("Continue");
+        game.AwaitWindow<UIGameWin>();
+        game.Wait(1);
+        album.Take("extreme-endless-win");
     }
 }
