@@ -52,6 +52,25 @@ public class ItemJourneys
     });
 
     [Fact]
+    public void A_video_closed_before_its_end_can_be_asked_for_again() => Sandbox.Run(game =>
+    {
+        game.ReachLobby();
+        Saver.matList.RemoveAll(owned => (matKind)owned.id is matKind.prop1);
+        game.EnterLevel(9);
+
+        game.Tap("Shovel");
+        game.Tap("Video");
+        game.Until(() => game.Sees("Test advert"));
+        game.Tap("Close");
+        game.Until(() => !game.Sees("Test advert"));
+        game.Wait(0.5);
+        game.Tap("Video");
+        game.WatchVideo();
+
+        Assert.Equal(1m, Saver.CountOf(matKind.prop1));
+    });
+
+    [Fact]
     public void Only_one_item_is_armed_and_described_at_a_time_and_a_locked_one_never() => Sandbox.Run(game =>
     {
         var board = game.EnterLevel(9);

@@ -8,6 +8,8 @@ public sealed partial class PanelGetItem : MyBehaviour
 {
     public const string Key = "PanelBuyItem", EventGetItem = "EventGetItem", ClosePanelBuyItem = "ClosePanelBuyItem";
 
+    private const float PressPause = 0.2f;
+
     public List<getItemEntity> listItem = [];
 
     /// <summary>The price, and the number of items that it buys.</summary>
@@ -20,7 +22,7 @@ public sealed partial class PanelGetItem : MyBehaviour
     private int _goldNum, _itemNums = 1;
     private bool hadBuy;
 
-    /// <summary>A video has been asked for.</summary>
+    /// <summary>A video has just been asked for.</summary>
     private bool isclick;
 
     public void initByItemType(matKind itemType, int goldNum, int itemNums)
@@ -50,6 +52,8 @@ public sealed partial class PanelGetItem : MyBehaviour
             return;
         UserUtility.Instance.OnBtnSound();
         isclick = true;
+        // It only keeps off a second press: a video closed before its end must leave the button working.
+        DelayFunction.Static_RunFunctionForSecondsUnscaledTime(() => isclick = false, this, PressPause);
         AdMobControll.Instance.ShowVideo(RewardVideo, adlogT.adLog_item, (int)_itemType);
     }
 
