@@ -38,6 +38,27 @@ public class GuideJourneys
     });
 
     [Fact]
+    public void A_board_guide_lets_only_its_lit_cells_be_touched() => Sandbox.Run(game =>
+    {
+        game.ReachLobby(withGuides: true);
+        var board = game.EnterLevelAfresh(9);
+        game.Until(() => board._panelGuide.IsAlive);
+        game.Wait(1);
+        game.Tap(Scenes.FindAll<skillButton>().First(button => button.itemType == matKind.prop2).skillBtn);
+        game.Until(() => board._panelGuide!.currentGuideStep!.doubleClickID is not null);
+        game.Wait(1);
+        var lit = board._panelGuide!.currentGuideStep!.doubleClickID!.Value;
+
+        game.TapCell((0, 0));
+        game.Settle();
+        Assert.True(board.isUserSkill && !board.hadUseItem);
+
+        game.TapCell(lit);
+        game.Settle();
+        Assert.True(board.hadUseItem);
+    });
+
+    [Fact]
     public void A_missing_group_ends_the_board_guide() => Sandbox.Run(game =>
     {
         game.ReachLobby(withGuides: true);
