@@ -23,6 +23,10 @@ internal static class ExtremeShots
         game.Tap("Close");
         game.OpenPage("Farmers");
         album.Take("extreme-roles-none");
+        game.Tap("Clover's card");
+        game.AwaitWindow<UIDialogBox>();
+        album.Take("extreme-bubble-left");
+        game.Wait(2);
         game.Give("role=2_1|role=3_1|role=4_1|role=5_1|role=6_1");
         game.OpenPage("Home");
         game.OpenPage("Farmers");
