@@ -70,7 +70,7 @@ public sealed partial class PanelGame
 
     private void SpreadGoals()
     {
-        const float WidestGap = 60, NarrowestGap = -14;
+        const float WidestGap = 60, NarrowestGap = 0;
         var share = GoalsWidth / Math.Max(goalItemList.Count, 1);
         var scale = MathF.Min(goalParent.LocalScale.X, share / (goalItem.Side + NarrowestGap));
         goalParent.Scaled(scale).Require<Row>().Gap = MathF.Min(WidestGap, share / scale - goalItem.Side);
