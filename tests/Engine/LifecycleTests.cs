@@ -103,7 +103,7 @@ public class LifecycleTests
 
         Assert.Equal(5, trace.Count(entry => entry.StartsWith("last")));
         Assert.Equal("quitter.destroy", trace.FindLast(entry => entry.StartsWith("quitter")));
-        Assert.Contains(game.Logged, entry => entry.Stack.Contains(nameof(Probe)));
+        Assert.Contains(game.Logged, entry => entry.Stack.Contains(nameof(A_hook_that_throws_or_destroys_its_own_node_spares_the_others)));
     });
 
     [Fact]
