@@ -46,6 +46,8 @@ public class LevelCheck
             ("0_110 0 / 0 0", "1,9", "cell (1, 0) can never be filled"),
             ("0_110 / # / 0", "1,9", "cell (0, 2) can never be filled"),
             ("0_110 / 0_100(1)", "1,9", "cell (0, 1) is an end of portal 1, which needs one entrance and one exit"),
+            ("0_110 / 0_101(1) / ~ / 0_100(1)", "1,9",
+                "cell (0, 3) is the entrance of portal 1, and what leaves its exit falls back into it"),
             ("0_110 / -1_120(1,1) / -1_120(1,1)", "1,9", "cell (0, 1) is part of vine 1, which has no root"),
             ("0_110 / -1_120(0,1) / -1_120(3,1)", "1,9", "cell (0, 2) is part of vine 1, but does not grow from its root"),
         ];
@@ -56,6 +58,12 @@ public class LevelCheck
     [Fact]
     public void Pieces_may_slide_fall_through_holes_and_pass_portals() => Sandbox.Run(game =>
         AssertNone(Survey("0_110 # # 0_101(1) / 0 0 # 0 / ~ 0_100(1) / ~ / 0").Faults()));
+
+    [Fact]
+    public void Portals_that_feed_each_other_are_both_refused() => Sandbox.Run(game => Assert.Equal(
+        ["small.json: cell (0, 2) is the entrance of portal 2, and what leaves its exit falls back into it.",
+            "small.json: cell (1, 2) is the entrance of portal 1, and what leaves its exit falls back into it."],
+        Survey("0_110 0_110 / 0_101(1) 0_101(2) / 0_100(2) 0_100(1)").Faults()));
 
     [Fact]
     public void Other_colours_and_hits_do_not_make_another_layout() => Sandbox.Run(game =>

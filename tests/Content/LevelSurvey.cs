@@ -33,7 +33,7 @@ internal sealed partial class LevelSurvey
         List<string> unknown = [.. UnknownKeys()];
         IEnumerable<string> faults = unknown.Count > 0
             ? unknown
-            : [.. UnpairedPortals(), .. BrokenVines(), .. UnfillableCells(), .. UnsuppliedGoals()];
+            : [.. UnpairedPortals(), .. PortalsThatFeedThemselves(), .. BrokenVines(), .. UnfillableCells(), .. UnsuppliedGoals()];
         return [.. faults.Distinct().Select(fault => $"{file}: {fault}.")];
     }
 
@@ -107,14 +107,37 @@ internal sealed partial class LevelSurvey
         return Cells.All.Where(cell => HasTile(cell) && !filled.Contains(cell)).Select(cell => $"{At(cell)} can never be filled");
     }
 
-    private IEnumerable<Int2> StepsFrom(Int2 cell)
+    private IEnumerable<Int2> StepsFrom(Int2 cell) =>
+        [Below(cell), cell + Cells.Down + Cells.Left, cell + Cells.Down + Cells.Right, .. ExitsOf(cell)];
+
+    /// <summary>
+    /// A piece that falls from an exit straight into its own entrance goes round for ever, and the board never rests. Whether a
+    /// piece slides depends on the board of the moment, so only straight falls are followed here.
+    /// </summary>
+    private IEnumerable<string> PortalsThatFeedThemselves() => All(ID_PORTALIN)
+        .Where(entrance => ExitsOf(entrance.Cell).Any(exit => FallFrom(exit).Contains(entrance.Cell)))
+        .Select(entrance => $"{At(entrance.Cell)} is the entrance of portal {entrance.Number(0)}, and what leaves its exit falls back "
+            + "into it");
+
+    /// <summary>The cells that a piece passes on its way straight down, through holes and portals, until it rests or comes round.</summary>
+    private IEnumerable<Int2> FallFrom(Int2 cell)
+    {
+        for (HashSet<Int2> passed = []; HasTile(cell) && passed.Add(cell); cell = ExitsOf(cell).DefaultIfEmpty(Below(cell)).First())
+            yield return cell;
+    }
+
+    private Int2 Below(Int2 cell)
     {
         var below = cell + Cells.Down;
         while (Has((GRID_ID)PassHole, below))
             below += Cells.Down;
+        return below;
+    }
+
+    private IEnumerable<Int2> ExitsOf(Int2 cell)
+    {
         var portals = All(ID_PORTALIN).Where(entrance => entrance.Cell == cell).Select(entrance => entrance.Number(0));
-        var exits = All(ID_PORTALOUT).Where(exit => portals.Contains(exit.Number(0))).Select(exit => exit.Cell);
-        return [below, cell + Cells.Down + Cells.Left, cell + Cells.Down + Cells.Right, .. exits];
+        return All(ID_PORTALOUT).Where(exit => portals.Contains(exit.Number(0))).Select(exit => exit.Cell);
     }
 
     /// <summary>An element that a cell names. The parameter is none where the key points past the end of the list.</summary>
