@@ -12,7 +12,7 @@ internal static class LevelsCommand
     {
         var only = new Option<int[]>("--only")
         {
-            Description = "A level or a range, such as 1-20. The numbers after the last level are the endless rounds.",
+            Description = "Levels or ranges, such as 1-20 or 3,7,10-12. The numbers after the last level are the endless rounds.",
             CustomParser = ParseRange,
             Arity = ArgumentArity.ExactlyOne,
         };
@@ -31,11 +31,19 @@ internal static class LevelsCommand
 
     private static int[] ParseRange(ArgumentResult given)
     {
-        var ends = given.Tokens[0].Value.Split('-');
-        if (ends.Length <= 2 && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first > 0 && last >= first)
-            return [.. Enumerable.Range(first, last - first + 1)];
-        given.AddError("Give a level, or a range such as 1-20.");
-        return [];
+        List<int> levels = [];
+        foreach (var part in given.Tokens[0].Value.Split(','))
+        {
+            var ends = part.Split('-');
+            if (ends.Length > 2 || !int.TryParse(ends[0], out var first) || !int.TryParse(ends[^1], out var last)
+                || first < 1 || last < first)
+            {
+                given.AddError("Give levels or ranges, such as 1-20 or 3,7,10-12.");
+                return [];
+            }
+            levels.AddRange(Enumerable.Range(first, last - first + 1));
+        }
+        return [.. levels.Distinct()];
     }
 
     private static int[] AllLevels()
