@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args) => new RootCommand("Plays Pebblerun without a window.")
     {
+        BenchCommand.Create(),
         CampaignCommand.Create(),
         LevelsCommand.Create(),
         MonkeyCommand.Create(),

@@ -20,6 +20,12 @@ public sealed partial class Bot(HeadlessGame game, GamePlan plan)
     /// <summary>Slow machines have long frames, in which steps coincide that otherwise follow each other.</summary>
     private double frameSeconds = 1.0 / 30;
 
+    /// <summary>As long as a frame of the game.</summary>
+    public double FrameSeconds
+    {
+        init => frameSeconds = value;
+    }
+
     private GameControll Board => game.Board;
 
     /// <summary>Goes from wherever the running game is to the plan's level, and plays it. Gives whether it was won.</summary>

@@ -21,6 +21,8 @@ public sealed partial class HeadlessGame
 
     public List<LogEntry> Logged { get; } = [];
 
+    public IFrameWatcher? Watcher { get; set; }
+
     /// <summary>Starts the game as the desktop program does. Until then there is only an empty engine with the content.</summary>
     public void Launch()
     {
@@ -37,7 +39,9 @@ public sealed partial class HeadlessGame
             // An answer over a real socket takes real time, which virtual time-outs would otherwise outrun.
             if (Web.IsTransferring)
                 Thread.Sleep(1);
+            Watcher?.OnFrameStart();
             Loop.Step(secondsEach);
+            Watcher?.OnFrameEnd();
             FailOnErrors();
         }
     }

@@ -5,5 +5,12 @@ internal static class StartupHook
 {
     private const int WindowWidth = 540;
 
-    public static void Initialize() => Loop.Post(() => new MousePlayer(WindowWidth).Play());
+    /// <summary>The benchmark's watch, when it names its round trips, and otherwise the player with the mouse.</summary>
+    public static void Initialize() => Loop.Post(() =>
+    {
+        if (int.TryParse(Environment.GetEnvironmentVariable(StartWatch.Variable), out var roundTrips))
+            StartWatch.Run(roundTrips);
+        else
+            new MousePlayer(WindowWidth).Play();
+    });
 }

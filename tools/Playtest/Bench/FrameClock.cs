@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Pebblerun.Playtest;
+
+/// <summary>
+/// Draws each frame on the CPU into a picture the size of the benchmark's window, as the desktop program draws into a window's
+/// pixels, and keeps the time and the memory that the step and the drawing took together.
+/// </summary>
+internal sealed class FrameClock : IFrameWatcher, IDisposable
+{
+    public const int Width = 540, Height = 960;
+
+    /// <summary>The pixels of a window on the CPU.</summary>
+    public static readonly SKImageInfo Picture = new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    private readonly SKSurface surface = SKSurface.Create(Picture);
+    private readonly List<double> milliseconds = new(capacity: 1 << 16);
+    private long start, allocatedBefore;
+
+    /// <summary>Without drawing, only the step is timed.</summary>
+    public bool Draws { get; init; } = true;
+
+    /// <summary>Whether the frame that has just run is one to keep.</summary>
+    public Func<bool> Counts { get; set; } = static () => true;
+
+    public IReadOnlyList<double> Times => milliseconds;
+
+    public long AllocatedBytes { get; private set; }
+
+    public void OnFrameStart()
+    {
+        allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        start = Stopwatch.GetTimestamp();
+    }
+
+    public void OnFrameEnd()
+    {
+        if (Draws)
+            Draw();
+        var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (!Counts())
+            return;
+        AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        milliseconds.Add(elapsed);
+    }
+
+    public void Draw()
+    {
+        Renderer.Draw(surface.Canvas, new(Width, Height));
+        surface.Flush();
+    }
+
+    /// <summary>Forgets the frames so far, as after warming up.</summary>
+    public void Restart()
+    {
+        milliseconds.Clear();
+        AllocatedBytes = 0;
+    }
+
+    public void Dispose() => surface.Dispose();
+}

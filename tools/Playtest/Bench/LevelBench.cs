@@ -1,0 +1,66 @@
+namespace Pebblerun.Playtest;
+
+/// <summary>Frames of a level: the bot's game on a board full of pieces, and swaps of two rainbows, which clear the whole board.</summary>
+internal static class LevelBench
+{
+    private const int Moves = 20, RainbowSwaps = 3, Colours = 5, RestFrames = 300;
+
+    private static readonly Int2 RainbowCell = (4, 5);
+
+    /// <summary>Adds the frames of the bot's moves and those of the rainbows, and the bytes allocated in a frame at rest.</summary>
+    public static void Run(int seed, List<double> play, List<double> rainbows, List<double> restAllocation) =>
+        Sandbox.Run(new Setup { Seed = seed }, game => Play(game, seed, play, rainbows, restAllocation));
+
+    private static void Play(HeadlessGame game, int seed, List<double> play, List<double> rainbows, List<double> restAllocation)
+    {
+        game.ReachLobby();
+        (ConfigDev.i.closeGuide, ConfigDev.i.isLimitSkill) = (false, true);
+        game.EnterLevel();
+        using var clock = new FrameClock();
+        for (var swap = 0; swap < RainbowSwaps; swap++)
+        {
+            game.EnterBoard(FullBoard(seed + swap, withRainbows: true));
+            game.Settle();
+            game.Watcher = clock;
+            game.SwapCells(RainbowCell, RainbowCell + (1, 0));
+            game.Settle();
+            game.Watcher = null;
+        }
+        rainbows.AddRange(clock.Times);
+        clock.Restart();
+
+        game.EnterBoard(FullBoard(seed, withRainbows: false));
+        game.Settle();
+        game.Watcher = clock;
+        game.Step(RestFrames);
+        restAllocation.Add((double)clock.AllocatedBytes / clock.Times.Count);
+        clock.Restart();
+        (game.Watcher, clock.Counts) = (clock, () => !game.Board.isStop);
+        new Bot(game, GamePlan.Unaided(1, seed)) { FrameSeconds = HeadlessGame.FrameSeconds }.PlayBoard();
+        game.Watcher = null;
+        play.AddRange(clock.Times);
+    }
+
+    /// <summary>Every cell holds a piece, none in a line of three, and the goal is out of reach, so that every move is played.</summary>
+    private static Sketch FullBoard(int seed, bool withRainbows)
+    {
+        var chance = new Random(seed);
+        var colours = new int[gameConstData.gridSizeW, gameConstData.gridSizeH];
+        foreach (var cell in Cells.All)
+        {
+            do
+                colours[cell.X, cell.Y] = chance.Next(1, Colours + 1);
+            while (EndsLine(cell, (1, 0)) || EndsLine(cell, (0, 1)));
+        }
+        if (withRainbows)
+            colours[RainbowCell.X, RainbowCell.Y] = colours[RainbowCell.X + 1, RainbowCell.Y] = (int)GRID_ID.ID_RAINBOOM;
+        var rows = Enumerable.Range(0, gameConstData.gridSizeH)
+            .Select(y => string.Join(' ', Enumerable.Range(0, gameConstData.gridSizeW).Select(x => colours[x, y])));
+        return new(string.Join(" / ", rows)) { Moves = Moves };
+
+        bool EndsLine(Int2 cell, Int2 step) => (cell - step * 2).IsOnGrid()
+            && colours[cell.X, cell.Y] == ColourAt(cell - step) && colours[cell.X, cell.Y] == ColourAt(cell - step * 2);
+
+        int ColourAt(Int2 cell) => colours[cell.X, cell.Y];
+    }
+}

@@ -1,0 +1,43 @@
+namespace Pebblerun.Playtest;
+
+/// <summary>Frames of the lobby: turning its pages by tab and by drag, and opening each of its windows for the first time.</summary>
+internal static class LobbyBench
+{
+    private const int Level = 40;
+
+    private static readonly string[] Tabs = ["Themes", "Farmers", "Home", "Ranks", "Guild", "Home"];
+
+    private static readonly string[] Windows =
+        ["Settings", "Shop entry", "Video coins", "No adverts entry", "Pig", "Level chest", "Task", "Pass", "Pack", "Start"];
+
+    /// <summary>What leads out of a window and back to the lobby, by way of any reward that it gives.</summary>
+    private static readonly string[] WaysBack = ["Cancel", "Close", "Open", "Collect", "Claim", "OK", "Lovely!"];
+
+    public static void Run(List<double> times) => Sandbox.Run(game =>
+    {
+        game.ReachLobbyAt(Level);
+        game.Wait(1);
+        using var clock = new FrameClock();
+        game.Watcher = clock;
+        foreach (var tab in Tabs)
+            game.OpenPage(tab);
+        for (var swipe = 0; swipe < 4; swipe++)
+        {
+            var (from, to) = swipe % 2 == 0 ? (Screen.Width * 0.8f, Screen.Width * 0.2f) : (Screen.Width * 0.2f, Screen.Width * 0.8f);
+            game.Drag((from, Screen.Height / 2), (to, Screen.Height / 2), frames: 12);
+            game.Wait(0.8);
+        }
+        foreach (var window in Windows.Where(game.CanTap))
+        {
+            game.Tap(window);
+            game.Wait(1);
+            for (var turn = 0; turn < 5 && WaysBack.FirstOrDefault(game.CanTap) is { } way; turn++)
+            {
+                game.Tap(way);
+                game.Wait(1);
+            }
+        }
+        game.Watcher = null;
+        times.AddRange(clock.Times);
+    });
+}
