@@ -11,11 +11,20 @@ public sealed partial class GameControll
     /// <summary>The cascade clears since the last move. Their sound rises with it.</summary>
     public int comboNum;
 
+    /// <summary>The group of one colour being gathered, kept from frame to frame. Only the search for its centre reads it.</summary>
+    private readonly List<Int2> sameColourGroup = [];
+
+    /// <summary>The runs that <see cref="BestCentreOf"/> weighs, kept from one frame to the next.</summary>
+    private readonly List<gridControll> scratchColumn = [], scratchRow = [];
+
     public void autoCheckelimate()
     {
         reSetGridCheckState();
-        foreach (var piece in CentrePieces)
+        // This runs in every frame of a quiet board, so it walks the cells by hand rather than allocate.
+        foreach (var cell in Cells.All)
         {
+            if (getMapGridData(cell) is not { } piece)
+                continue;
             if (piece.isCanCheckElimate())
                 checkElimateByOne(piece);
             if (piece.isNormal() && IsOnItsCollector(piece))
@@ -28,7 +37,8 @@ public sealed partial class GameControll
     {
         if (!piece.IsAlive || !piece.isNormal() || !piece.isBaseGrid() || IsLineStillSettling(piece))
             return false;
-        List<Int2> group = [];
+        var group = sameColourGroup;
+        group.Clear();
         getArrountSameGrid(piece, piece.m_pos, group);
         resetGridCheck(group, false);
         return group.Count >= 3 && checkClearnByList(group);
@@ -47,7 +57,7 @@ public sealed partial class GameControll
         }
     }
 
-    public void resetGridCheck(IEnumerable<Int2> cells, bool flag)
+    public void resetGridCheck(List<Int2> cells, bool flag)
     {
         foreach (var cell in cells)
             getMapGridData(cell)?.isChecked = flag;
@@ -69,16 +79,33 @@ public sealed partial class GameControll
 
     // The piece that is still on its way brings a check of its own when it lands, which then finds the whole line.
     private bool IsLineStillSettling(gridControll piece) =>
-        getColSameListByPosAndId(piece.Id, piece.m_pos).Exists(static other => !other.isNormal())
-        || getRowSameListByPosAndId(piece.Id, piece.m_pos).Exists(static other => !other.isNormal());
+        IsRunStillSettling(piece, Cells.Down) || IsRunStillSettling(piece, Cells.Right);
+
+    /// <summary>Whether the run through a piece along a step, as <see cref="RunThrough"/> finds it, holds a piece not at rest.</summary>
+    private bool IsRunStillSettling(gridControll piece, Int2 step)
+    {
+        foreach (var way in (ReadOnlySpan<Int2>)[step * -1, step])
+        {
+            for (var next = piece.m_pos + way; getMapGridData(next) is { } other && other.Id == piece.Id && other.isBaseGrid(); next += way)
+            {
+                if (!other.isNormal())
+                    return true;
+            }
+        }
+        return false;
+    }
 
     private gridControll? BestCentreOf(List<Int2> group)
     {
         const int SquareScore = 3;
         (gridControll? Piece, int Score) best = (null, 0);
-        foreach (var member in PiecesAt(group))
+        var (column, row) = (scratchColumn, scratchRow);
+        foreach (var cell in group)
         {
-            var (column, row) = (getColSameList(member), getRowSameList(member));
+            if (getMapGridData(cell) is not { } member)
+                continue;
+            RunThrough(member.m_pos, Cells.Down, member.Id, IsReadyToMatch, column);
+            RunThrough(member.m_pos, Cells.Right, member.Id, IsReadyToMatch, row);
             if (column.Count >= 4 || row.Count >= 4)
                 return member;
             var isSquare = best.Score < SquareScore && canCreateAircraft(column, row, member.m_pos, member.Id).IsOnGrid();

@@ -33,7 +33,7 @@ public sealed partial class GameControll
     {
         reSetGridCheckState();
         if (refresAtonce)
-            return FindMoves().Any();
+            return HasMove();
         tipPos.Clear();
         foreach (var (move, score) in FindMoves())
             addClearnTip(score, move);
@@ -137,11 +137,42 @@ public sealed partial class GameControll
         }
         foreach (var target in Sides.Select(step => cell + step).Where(target => checkNormalCanExchange(cell, target)))
         {
-            var score = AsIfLifted(piece, () => getMoveToPointListCol(piece, target));
-            if (getMapGridData(target) is null ? score > 0 && !loopFillUpCanDrop(target) : score > 0 || piece.IsSpecial)
+            var score = ScoreOfSwap(piece, target);
+            if (IsMove(piece, target, score))
                 yield return (new(cell, target), score);
         }
     }
+
+    /// <summary>Whether <see cref="FindMoves"/> would find a move. A quiet board asks in every frame, so this allocates nothing.</summary>
+    private bool HasMove()
+    {
+        foreach (var cell in Cells.All)
+        {
+            if (getMapGridData(cell) is not { } piece || !piece.CheckCanClick())
+                continue;
+            // A special can always be tapped.
+            if (piece.IsSpecial)
+                return true;
+            foreach (var step in Sides)
+            {
+                var target = cell + step;
+                if (checkNormalCanExchange(cell, target) && IsMove(piece, target, ScoreOfSwap(piece, target)))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    private int ScoreOfSwap(gridControll piece, Int2 target)
+    {
+        piece.isChecked = true;
+        var score = getMoveToPointListCol(piece, target);
+        piece.isChecked = false;
+        return score;
+    }
+
+    private bool IsMove(gridControll piece, Int2 target, int score) =>
+        getMapGridData(target) is null ? score > 0 && !loopFillUpCanDrop(target) : score > 0 || piece.IsSpecial;
 
     private List<gridControll> MatchForHint(gridControll? piece, Int2 cell) =>
         piece.IsAlive && piece.isNormal() ? AsIfLifted(piece, () => MatchIfMoved(piece, cell)) : [];

@@ -8,6 +8,9 @@ public sealed partial class GameControll
 {
     private static readonly Int2[] Diagonals = [(-1, -1), (1, -1), (-1, 1), (1, 1)];
 
+    /// <summary>The runs that a hint's score weighs, kept from one search to the next.</summary>
+    private readonly List<gridControll> hintRow = [], hintColumn = [];
+
     public List<gridControll> getColSameList(gridControll piece) => RunThrough(piece.m_pos, Cells.Down, piece.Id, IsReadyToMatch);
 
     public List<gridControll> getRowSameList(gridControll piece) => RunThrough(piece.m_pos, Cells.Right, piece.Id, IsReadyToMatch);
@@ -33,11 +36,25 @@ public sealed partial class GameControll
     {
         if (colRun.Count == 0 || rowRun.Count == 0 || getMapGridData(pos) is null)
             return Cells.None;
-        return Diagonals.Select(diagonal => pos + diagonal).FirstOrDefault(ClosesSquare, Cells.None);
+        // The cascade asks this for every group of one colour on a quiet board, in every frame, so it allocates nothing.
+        foreach (var diagonal in Diagonals)
+        {
+            var corner = pos + diagonal;
+            if (HasRowOrColumn(colRun, corner.Y, isRow: true) && HasRowOrColumn(rowRun, corner.X, isRow: false)
+                && getMapGridData(corner) is { } fourth && fourth.Id == id && fourth.isNormal() && !fourth.CheckTopStopElimate())
+                return corner;
+        }
+        return Cells.None;
 
-        bool ClosesSquare(Int2 corner) =>
-            colRun.Exists(piece => piece.m_pos.Y == corner.Y) && rowRun.Exists(piece => piece.m_pos.X == corner.X)
-            && getMapGridData(corner) is { } fourth && fourth.Id == id && fourth.isNormal() && !fourth.CheckTopStopElimate();
+        static bool HasRowOrColumn(List<gridControll> run, int line, bool isRow)
+        {
+            foreach (var piece in run)
+            {
+                if ((isRow ? piece.m_pos.Y : piece.m_pos.X) == line)
+                    return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>Merges the two runs through a cell into its match. Fewer than two pieces are none.</summary>
@@ -80,7 +97,8 @@ public sealed partial class GameControll
     {
         if (!HasTile(pos) || getMapGridData(pos)?.CheckCanClick() == false)
             return 0;
-        var (row, column) = (getRowSameListByPos(piece, pos), getColSameListByPos(piece, pos));
+        var (row, column) = (RunThrough(pos, Cells.Right, piece.Id, IsReadyAndUnvisited, hintRow),
+            RunThrough(pos, Cells.Down, piece.Id, IsReadyAndUnvisited, hintColumn));
         return (row.Count, column.Count) switch
         {
             (2, _) or (_, 2) => 2,
@@ -90,7 +108,11 @@ public sealed partial class GameControll
         };
     }
 
-    public void reSetGridCheckState() => resetGridCheck(Cells.All, false);
+    public void reSetGridCheckState()
+    {
+        foreach (var cell in Cells.All)
+            getMapGridData(cell)?.isChecked = false;
+    }
 
     private static bool IsMatch(List<gridControll> others) => others.Count >= 2;
 
@@ -126,9 +148,12 @@ public sealed partial class GameControll
         arrangementList(getColSameListByPos(piece, cell), getRowSameListByPos(piece, cell), cell, piece.Id);
 
     /// <summary>The pieces that continue a line through a cell: first against the step and then with it, nearest first.</summary>
-    private List<gridControll> RunThrough(Int2 cell, Int2 step, int id, Predicate<gridControll> qualifies)
+    private List<gridControll> RunThrough(Int2 cell, Int2 step, int id, Predicate<gridControll> qualifies) =>
+        RunThrough(cell, step, id, qualifies, []);
+
+    private List<gridControll> RunThrough(Int2 cell, Int2 step, int id, Predicate<gridControll> qualifies, List<gridControll> run)
     {
-        List<gridControll> run = [];
+        run.Clear();
         foreach (var way in (ReadOnlySpan<Int2>)[step * -1, step])
         {
             for (var next = cell + way; getMapGridData(next) is { } piece && piece.Id == id && qualifies(piece); next += way)
