@@ -146,18 +146,31 @@ public sealed class Painter
         if (rect.Width <= 0 || rect.Height <= 0 || tint.A <= 0 || bounds.Intersection(windowClip) is not { Width: > 0, Height: > 0 })
             return;
 
+        if (IsUpright(toWindow) && RasterCache.GetSteady(artwork, rect.Size, bounds.Size) is { } steady)
+        {
+            CopyPixels(steady, bounds, tint);
+            return;
+        }
         var (image, ink) = RasterCache.Get(artwork, rect.Size, pixelsPerUnit * BakingZoom(toWindow));
         if (IsPixelForPixel(toWindow, bounds, image))
         {
-            // A plain copy is several times faster on the CPU than a filtered one, and sharper.
-            canvas.ResetMatrix();
-            var (x, y) = (MathF.Round(bounds.Center.X - image.Width / 2f), MathF.Round(bounds.Center.Y - image.Height / 2f));
-            canvas.DrawImage(image, x, y, SKSamplingOptions.Default, ImagePaint(tint));
+            CopyPixels(image, bounds, tint);
             return;
         }
         SetMatrix(Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height) * TopLeftOf(rect) * toWindow);
         canvas.DrawImage(image, ink, ink, Smooth, ImagePaint(tint));
     }
+
+    // A plain copy is several times faster on the CPU than a filtered one, and sharper.
+    private void CopyPixels(SKImage image, Rect bounds, Color tint)
+    {
+        canvas.ResetMatrix();
+        var (x, y) = (MathF.Round(bounds.Center.X - image.Width / 2f), MathF.Round(bounds.Center.Y - image.Height / 2f));
+        canvas.DrawImage(image, x, y, SKSamplingOptions.Default, ImagePaint(tint));
+    }
+
+    /// <summary>Neither turned nor mirrored, so that a bitmap of the right size can stand in for it.</summary>
+    private static bool IsUpright(in Matrix3x2 m) => m is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     // A few fixed steps, so that a node that grows or shrinks is not baked again in every frame.
     private float BakingZoom(in Matrix3x2 toWindow) =>

@@ -9,7 +9,12 @@ internal static class RasterCache
     private const long Budget = 40 * 1024 * 1024;
     private const int SweepInterval = 30, LongestSide = 4096;
 
-    private static readonly Dictionary<(IArtwork Artwork, Int2 Pixels), Entry> entries = [];
+    /// <summary>The pictures in a row in which a size must be asked for before it gets a bitmap of its own.</summary>
+    private const int SteadyPictures = 8;
+
+    // The size in canvas units belongs to the key: a box or a text of another size looks different at the same pixels.
+    private static readonly Dictionary<(IArtwork Artwork, Vec2 Size, Int2 Pixels), Entry> entries = [];
+    private static readonly Dictionary<(IArtwork Artwork, Vec2 Size, Int2 Pixels), (int Pictures, int Last)> sightings = [];
     private static long bytes;
     private static int picture;
 
@@ -17,18 +22,40 @@ internal static class RasterCache
     public static (SKImage Image, SKRect Ink) Get(IArtwork artwork, Vec2 size, float pixelsPerUnit)
     {
         var pixels = new Int2(Side(size.X * pixelsPerUnit), Side(size.Y * pixelsPerUnit));
-        if (!entries.TryGetValue((artwork, pixels), out var entry))
-        {
-            entries[(artwork, pixels)] = entry = new(Bake(artwork, size, pixels));
-            bytes += entry.Bytes;
-        }
+        if (!entries.TryGetValue((artwork, size, pixels), out var entry))
+            entry = Add(artwork, size, pixels);
         entry.LastUse = picture;
         return (entry.Image, entry.Ink);
     }
 
+    /// <summary>
+    /// A bitmap of exactly these pixels, once they have been asked for in several pictures in a row: a scaled node that keeps
+    /// its size is then copied pixel for pixel, while one that grows or shrinks is not baked again in every frame.
+    /// </summary>
+    public static SKImage? GetSteady(IArtwork artwork, Vec2 size, Vec2 windowPixels)
+    {
+        var key = (artwork, size, new Int2(Side(windowPixels.X), Side(windowPixels.Y)));
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            var pictures = !sightings.TryGetValue(key, out var seen) ? 1
+                : seen.Last == picture ? seen.Pictures
+                : seen.Last == picture - 1 ? seen.Pictures + 1
+                : 1;
+            sightings[key] = (pictures, picture);
+            if (pictures < SteadyPictures)
+                return null;
+            sightings.Remove(key);
+            entry = Add(artwork, size, key.Item3);
+        }
+        entry.LastUse = picture;
+        return entry.Image;
+    }
+
     public static void EndPicture()
     {
-        if (++picture % SweepInterval != 0 || bytes <= Budget)
+        if (++picture % SweepInterval == 0)
+            ForgetOldSightings();
+        if (picture % SweepInterval != 0 || bytes <= Budget)
             return;
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUse).ToList())
         {
@@ -45,7 +72,24 @@ internal static class RasterCache
         foreach (var entry in entries.Values)
             entry.Image.Dispose();
         entries.Clear();
+        sightings.Clear();
         bytes = 0;
+    }
+
+    private static Entry Add(IArtwork artwork, Vec2 size, Int2 pixels)
+    {
+        var entry = entries[(artwork, size, pixels)] = new(Bake(artwork, size, pixels));
+        bytes += entry.Bytes;
+        return entry;
+    }
+
+    private static void ForgetOldSightings()
+    {
+        foreach (var (key, (_, last)) in sightings)
+        {
+            if (last < picture - 1)
+                sightings.Remove(key);
+        }
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
