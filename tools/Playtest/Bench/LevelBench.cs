@@ -41,7 +41,7 @@ internal static class LevelBench
         play.AddRange(clock.Times);
     }
 
-    /// <summary>Every cell holds a piece, none in a line of three, and the goal is out of reach, so that every move is played.</summary>
+    /// <summary>Every cell holds a piece, none in a line of three or a square. The goal is out of reach, so every move is played.</summary>
     private static Sketch FullBoard(int seed, bool withRainbows)
     {
         var chance = new Random(seed);
@@ -50,7 +50,7 @@ internal static class LevelBench
         {
             do
                 colours[cell.X, cell.Y] = chance.Next(1, Colours + 1);
-            while (EndsLine(cell, (1, 0)) || EndsLine(cell, (0, 1)));
+            while (EndsLine(cell, (1, 0)) || EndsLine(cell, (0, 1)) || ClosesSquare(cell));
         }
         if (withRainbows)
             colours[RainbowCell.X, RainbowCell.Y] = colours[RainbowCell.X + 1, RainbowCell.Y] = (int)GRID_ID.ID_RAINBOOM;
@@ -60,6 +60,9 @@ internal static class LevelBench
 
         bool EndsLine(Int2 cell, Int2 step) => (cell - step * 2).IsOnGrid()
             && colours[cell.X, cell.Y] == ColourAt(cell - step) && colours[cell.X, cell.Y] == ColourAt(cell - step * 2);
+
+        bool ClosesSquare(Int2 cell) => (cell - (1, 1)).IsOnGrid() && colours[cell.X, cell.Y] == ColourAt(cell - (1, 0))
+            && colours[cell.X, cell.Y] == ColourAt(cell - (0, 1)) && colours[cell.X, cell.Y] == ColourAt(cell - (1, 1));
 
         int ColourAt(Int2 cell) => colours[cell.X, cell.Y];
     }
