@@ -18,15 +18,18 @@ public sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
 
     public static void Run(Setup setup, Action<HeadlessGame> story)
     {
-        var sandbox = new Sandbox();
+        var (sandbox, play) = (new Sandbox(), Playing(setup, story));
         ExceptionDispatchInfo? failure = null;
         // A thread of its own keeps the caller's culture and synchronization context out of the game, and the other way round.
-        var thread = new Thread(() => failure = sandbox.Play(() => HeadlessGame.Play(setup, story)), maxStackSize: 8 << 20);
+        var thread = new Thread(() => failure = sandbox.Play(play), maxStackSize: 8 << 20);
         thread.Start();
         thread.Join();
         sandbox.Unload();
         failure?.Throw();
     }
+
+    // Apart, so that the closure holds only these two: a copy of the sandbox itself would take the context down with it.
+    private static Action Playing(Setup setup, Action<HeadlessGame> story) => () => HeadlessGame.Play(setup, story);
 
     protected override Assembly? Load(AssemblyName name) =>
         IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
@@ -38,7 +41,10 @@ public sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
     {
         try
         {
-            ((Action)Copy(play)!)();
+            var story = (Action)Copy(play)!;
+            // A context that holds objects of its own types is never unloaded, and keeps a whole game in memory.
+            copies.Clear();
+            story();
             return null;
         }
         catch (Exception fault)
