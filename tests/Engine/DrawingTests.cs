@@ -69,6 +69,25 @@ public class DrawingTests
     });
 
     [Fact]
+    public void A_scaled_picture_looks_the_same_before_and_after_it_is_copied_pixel_for_pixel() => Sandbox.Run(game =>
+    {
+        Sheet(Black).Stretched().Live();
+        (SceneObject Part, string[] Quarters)[] cases =
+        [
+            (Picture().Scaled(0.7f), [Red, Green, Blue, White]),
+            (Picture().Scaled(-0.7f, 0.7f), [Green, Red, White, Blue]),
+            (new Node().Scaled(0.35f).Holding(Picture().Scaled(2)), [Red, Green, Blue, White]),
+        ];
+        Assert.All(cases, each =>
+        {
+            each.Part.Live();
+            var pictures = Enumerable.Range(0, 12).Select(_ => Pixels((-30, 30), (30, 30), (-30, -30), (30, -30))).ToList();
+            each.Part.Node.DestroyNow();
+            Assert.All(pictures, seen => Assert.Equal(each.Quarters, seen));
+        });
+    });
+
+    [Fact]
     public void Text_shows_its_outline_and_its_colour_tags_and_survives_any_character() => Sandbox.Run(game =>
     {
         var style = new TextStyle(300, Color.White) { Outline = Color.Hex(0x0000ff), OutlineWidth = 0.1f };
