@@ -53,6 +53,20 @@ public class SettingsAndThemeJourneys
     });
 
     [Fact]
+    public void The_theme_in_use_still_says_so_when_its_card_scrolls_back() => Sandbox.Run(game =>
+    {
+        game.ReachLobby();
+        game.OpenPage("Themes");
+        game.Until(() => game.Sees("In use"));
+        game.TurnWheel(Screen.Center, -30);
+        game.Wait(2);
+        Assert.False(game.Sees("Apple Orchard"));
+        game.TurnWheel(Screen.Center, 30);
+        game.Wait(2);
+        Assert.True(game.Sees("Apple Orchard") && game.Sees("In use") && !game.Sees("Select"));
+    });
+
+    [Fact]
     public void A_win_shows_the_new_theme_then_the_new_feature_and_gives_the_input_back() => Sandbox.Run(game =>
     {
         game.ReachLobbyAt(5);

@@ -28,11 +28,9 @@ public sealed class contextScroll : InitScrollBase
             loadEndItemTemplate(itemTemplate);
     }
 
-    public override void OnItemRender(ScrollListItem item, object data, bool isRefresh)
-    {
-        if (isRefresh)
-            item.Require<contextObj>().init((contextArg)data);
-    }
+    // A card that comes back from the spares was switched off when it was put away, so it is drawn again every time.
+    public override void OnItemRender(ScrollListItem item, object data, bool isRefresh) =>
+        item.Require<contextObj>().init((contextArg)data);
 
     public override void Remove(object? argument) => list?.Remove(argument!);
 
