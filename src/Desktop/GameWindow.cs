@@ -77,6 +77,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        // The CPU renderer writes into the window's own pixels. Asked to weigh a texture for them, SDL would load a GL driver
+        // only to probe it, which on a machine without a GPU is some 60 MB of software rasteriser.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
         // Left to itself, SDL would settle for a driver that shows nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, LinuxDrivers(), SDL_HintPriority.SDL_HINT_DEFAULT);
