@@ -56,6 +56,12 @@ public sealed partial class HeadlessGame
         Step();
     }
 
+    public void Compose(string unfinished)
+    {
+        Keyboard.ReportComposition(unfinished);
+        Step();
+    }
+
     public void Press(Key key)
     {
         Keyboard.ReportKey(key);

@@ -1,7 +1,7 @@
 namespace Pebblerun.Playtest;
 
 // What counts as a fault, apart from a logged error.
-internal sealed partial class Monkey
+public sealed partial class Monkey
 {
     private const double LongestDeafness = 30;
 
@@ -52,7 +52,7 @@ internal sealed partial class Monkey
     }
 
     /// <summary>Lets the counters catch up. A window over the lobby may be holding back a reward that is already saved.</summary>
-    private void Rest(Vec2 point)
+    public void Rest(Vec2 point)
     {
         for (var start = Time.Real; IsInLobby && game.CanTap("Start") && FindWrongCounter() is { } counter; Pass(0.5))
         {

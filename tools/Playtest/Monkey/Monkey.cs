@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace Pebblerun.Playtest;
 
 /// <summary>A player without aim or patience. It plays a board just well enough to get to what lies behind it.</summary>
-internal sealed partial class Monkey(HeadlessGame game, Random chance, HashSet<string> windowsSeen)
+public sealed partial class Monkey(HeadlessGame game, Random chance, HashSet<string> windowsSeen)
 {
     private static readonly string[] Words =
     [
@@ -81,7 +83,8 @@ internal sealed partial class Monkey(HeadlessGame game, Random chance, HashSet<s
             < 80 => TapTwoThings,
             < 88 => Drag,
             < 91 => TurnWheel,
-            < 93 => LeaveWhilePressing,
+            < 92 => LeaveWhilePressing,
+            < 93 => LookAway,
             < 95 => JumpClock,
             < 96 => PressEscape,
             _ => Rest,
@@ -147,6 +150,14 @@ internal sealed partial class Monkey(HeadlessGame game, Random chance, HashSet<s
         Pointer.ReportRelease(point);
     }
 
+    /// <summary>Another window has the focus for a while, and the game goes on running behind it.</summary>
+    private void LookAway(Vec2 point)
+    {
+        Host.SetFocus(false);
+        Pass(chance.NextDouble() * 5);
+        Host.SetFocus(true);
+    }
+
     /// <summary>The machine has slept, or somebody has set its clock back.</summary>
     private void JumpClock(Vec2 point) => game.WallClock.Advance(AnyAbsence(chance) * (Happens(0.2) ? -1 : 1));
 
@@ -156,6 +167,12 @@ internal sealed partial class Monkey(HeadlessGame game, Random chance, HashSet<s
     {
         var (word, key) = (AnyOf(Words), Happens(0.5) ? Key.Enter : AnyOf(Enum.GetValues<Key>()));
         Note($"type \"{word[..Math.Min(word.Length, 20)]}\" and {key}");
+        // An input method shows what it is composing before it hands the finished text over.
+        if (Happens(0.3))
+        {
+            var letters = new StringInfo(word);
+            game.Compose(letters.SubstringByTextElements(0, chance.Next(letters.LengthInTextElements) + 1));
+        }
         game.Type(word);
         game.Press(key);
     }
