@@ -64,6 +64,28 @@ public class LivesTests
     });
 
     [Fact]
+    public void Unlimited_lives_that_a_restart_found_give_way_to_the_lives_when_the_clock_is_set_back_before_them()
+    {
+        using var folder = new ScratchFolder();
+        var setup = new Setup { DataFolder = folder.Path };
+        Sandbox.Run(setup, game =>
+        {
+            game.ReachLobby();
+            game.Give("mat=7_3600");
+        });
+        Sandbox.Run(setup with { Start = setup.Start.AddMinutes(1) }, game =>
+        {
+            game.ReachLobby();
+            Assert.Equal("∞", Shown.Lives);
+            game.GoAway(TimeSpan.FromHours(-1));
+            Assert.False(Saver.HasUnlimitedLives);
+            Assert.Equal((5, "5"), (Counter.count, Shown.Lives));
+            game.GoAway(TimeSpan.FromHours(1));
+            Assert.Equal("∞", Shown.Lives);
+        });
+    }
+
+    [Fact]
     public void In_a_level_a_refill_restarts_it_and_closing_after_a_loss_leaves_it() => Sandbox.Run(game =>
     {
         game.EnterLevel();

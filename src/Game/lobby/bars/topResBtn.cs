@@ -38,11 +38,12 @@ public sealed partial class topResBtn : FlightTarget
     /// <summary>Adds the first of the amounts that is this counter's. Without a list, it reads the saved amount again.</summary>
     public void checkResCount(reduceArg[]? reduce)
     {
+        var owned = Saver.matList.Find(entry => entry.id == linkId);
+        count = reduce is null ? owned?.count ?? 0 : count + reduce.FirstOrDefault(IsShown).count;
+        // Unlimited lives take over the texts, but the amount is kept for when they give way, which a clock set back can make sudden.
         if (IsUnlimited)
             return;
 
-        var owned = Saver.matList.Find(entry => entry.id == linkId);
-        count = reduce is null ? owned?.count ?? 0 : count + reduce.FirstOrDefault(IsShown).count;
         ShowAmount();
         if (owned?.id == Saver.hpArg.id)
             timeLoop(owned);

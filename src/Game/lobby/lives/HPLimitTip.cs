@@ -27,6 +27,22 @@ public sealed class HPLimitTip : Component
 
     protected override void OnDisable() => GEM.instance.RemoveEvent(GameEventEnum.ResUpdate, callBack);
 
+    // The clock is read again on coming back. Set back to before the unlimited lives, it suspends them without a countdown's end.
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            return;
+        if (Saver.HasUnlimitedLives)
+        {
+            callBack(null);
+        }
+        else if (timeArg is not null)
+        {
+            timeArg.Cancel();
+            HandBack();
+        }
+    }
+
     private void addLoop()
     {
         timeArg ??= new() { oneIndex = touchTimeOneIndex, text = resNum, action = HandBack };
