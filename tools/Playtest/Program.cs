@@ -9,6 +9,7 @@ internal static class Program
     {
         BenchCommand.Create(),
         CampaignCommand.Create(),
+        KillsCommand.Create(),
         LevelsCommand.Create(),
         MonkeyCommand.Create(),
         ShotsCommand.Create(),

@@ -54,7 +54,7 @@ internal static class StartBench
     }
 
     /// <summary>The desktop program of the same build as this tool.</summary>
-    private static string ProgramPath()
+    internal static string ProgramPath()
     {
         var build = new DirectoryInfo(AppContext.BaseDirectory);
         var desktop = Path.Combine(build.Parent!.Parent!.FullName, "Desktop", build.Name);

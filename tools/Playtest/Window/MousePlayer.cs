@@ -1,10 +1,8 @@
-using System.Diagnostics;
-
 namespace Pebblerun.Playtest;
 
 /// <summary>
 /// Plays the real program from a fresh start until level 1 is won. It only looks at the game; all that it does goes through
-/// xdotool and the window, which must fill the display.
+/// the <see cref="WindowHand"/>.
 /// </summary>
 internal sealed class MousePlayer(int windowWidth)
 {
@@ -12,6 +10,7 @@ internal sealed class MousePlayer(int windowWidth)
     private static readonly string[] WayOn = ["Skip", "Continue", "Play", "Close", "Start"];
 
     private readonly Random chance = new(1);
+    private readonly WindowHand hand = new(windowWidth);
     private int moves;
 
     private static bool IsBackAsWinner =>
@@ -27,21 +26,15 @@ internal sealed class MousePlayer(int windowWidth)
         Console.WriteLine($"Level 1 was won with the mouse, in {moves} moves.");
     }
 
-    private static async Task Mouse(string actions)
-    {
-        using var xdotool = Process.Start("xdotool", actions);
-        await xdotool.WaitForExitAsync();
-    }
-
     private Task TakeTurn()
     {
         if (Pointer.IsListening && WayOn.Select(HeadlessGame.FindReachable).FirstOrDefault(node => node.IsAlive).OrNull() is { } control)
-            return Mouse($"{MoveTo(control.ScreenBounds.Center)} click 1");
+            return hand.Click(control);
         var board = GameControll.m_instance.OrNull();
         if (board is not { AcceptsTouch: true, IsStill: true } || NextMove(board) is not var (from, to))
             return Task.CompletedTask;
         moves++;
-        return Mouse($"{MoveTo(PointOf(from))} mousedown 1 sleep 0.1 {MoveTo(PointOf(to))} sleep 0.1 mouseup 1");
+        return hand.Drag(PointOf(from), PointOf(to));
 
         Vec2 PointOf(Int2 cell) => Screen.FromWorld(board.getWordPositionByPoint(cell));
     }
@@ -53,7 +46,4 @@ internal sealed class MousePlayer(int windowWidth)
             return (step.swapID1.GetValueOrDefault(), step.swapID2.GetValueOrDefault());
         return new Strategy(board).Choose(chance) is { } move ? (move.From, move.To) : null;
     }
-
-    private string MoveTo(Vec2 point) =>
-        $"mousemove {(int)(point.X * windowWidth / Screen.Width)} {(int)((Screen.Height - point.Y) * windowWidth / Screen.Width)}";
 }
