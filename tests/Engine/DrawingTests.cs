@@ -77,6 +77,8 @@ public class DrawingTests
             (Picture().Scaled(0.7f), [Red, Green, Blue, White]),
             (Picture().Scaled(-0.7f, 0.7f), [Green, Red, White, Blue]),
             (new Node().Scaled(0.35f).Holding(Picture().Scaled(2)), [Red, Green, Blue, White]),
+            (Picture(image => image.Color = Color.Hex(0xff00ff)), [Red, Black, Blue, "ff00ff"]),
+            (new Node { Material = Material.Grey }.Holding(Picture(image => image.Color = Color.Hex(0xff00ff))), Grey(Picture())),
         ];
         Assert.All(cases, each =>
         {
@@ -85,6 +87,20 @@ public class DrawingTests
             each.Part.Node.DestroyNow();
             Assert.All(pictures, seen => Assert.Equal(each.Quarters, seen));
         });
+
+        // A bitmap that has taken on one tint must not be copied for another.
+        var tinted = Picture(image => image.Color = Color.Hex(0xff00ff)).Live();
+        Enumerable.Range(0, 12).ToList().ForEach(_ => Pixels(Vec2.Zero));
+        tinted.Color = Color.Hex(0x00ffff);
+        Assert.Equal([Black, Green, Blue, "00ffff"], Pixels((-50, 50), (50, 50), (-50, -50), (50, -50)));
+
+        static string[] Grey(SceneObject part)
+        {
+            new Node { Material = Material.Grey }.Holding(part).Live();
+            var seen = Pixels((-30, 30), (30, 30), (-30, -30), (30, -30));
+            part.Node.Parent!.DestroyNow();
+            return seen;
+        }
     });
 
     [Fact]

@@ -146,9 +146,12 @@ public sealed class Painter
         if (rect.Width <= 0 || rect.Height <= 0 || tint.A <= 0 || bounds.Intersection(windowClip) is not { Width: > 0, Height: > 0 })
             return;
 
-        if (IsUpright(toWindow) && RasterCache.GetSteady(artwork, rect.Size, bounds.Size) is { } steady)
+        // A tint that holds is baked into the copied bitmap, as a copy through a colour filter is several times slower. Grey
+        // takes the tint's place.
+        var bakedTint = material == Material.Grey ? Color.White : tint.WithAlpha(1);
+        if (IsUpright(toWindow) && RasterCache.GetSteady(artwork, rect.Size, bounds.Size, bakedTint) is { } steady)
         {
-            CopyPixels(steady, bounds, tint);
+            CopyPixels(steady, bounds, Color.White.WithAlpha(tint.A));
             return;
         }
         var (image, ink) = RasterCache.Get(artwork, rect.Size, pixelsPerUnit * BakingZoom(toWindow));
@@ -161,7 +164,7 @@ public sealed class Painter
         canvas.DrawImage(image, ink, ink, Smooth, ImagePaint(tint));
     }
 
-    // A plain copy is several times faster on the CPU than a filtered one, and sharper.
+    // A plain copy is several times faster on the CPU than a filtered or tinted one, and sharper.
     private void CopyPixels(SKImage image, Rect bounds, Color tint)
     {
         canvas.ResetMatrix();

@@ -13,28 +13,28 @@ internal static class RasterCache
     private const int SteadyPictures = 8;
 
     // The size in canvas units belongs to the key: a box or a text of another size looks different at the same pixels.
-    private static readonly Dictionary<(IArtwork Artwork, Vec2 Size, Int2 Pixels), Entry> entries = [];
-    private static readonly Dictionary<(IArtwork Artwork, Vec2 Size, Int2 Pixels), (int Pictures, int Last)> sightings = [];
+    private static readonly Dictionary<Key, Entry> entries = [];
+    private static readonly Dictionary<Key, (int Pictures, int Last)> sightings = [];
     private static long bytes;
     private static int picture;
 
     /// <summary>A bitmap, and the part of it that is not blank.</summary>
     public static (SKImage Image, SKRect Ink) Get(IArtwork artwork, Vec2 size, float pixelsPerUnit)
     {
-        var pixels = new Int2(Side(size.X * pixelsPerUnit), Side(size.Y * pixelsPerUnit));
-        if (!entries.TryGetValue((artwork, size, pixels), out var entry))
-            entry = Add(artwork, size, pixels);
+        var key = new Key(artwork, size, new(Side(size.X * pixelsPerUnit), Side(size.Y * pixelsPerUnit)), Color.White);
+        var entry = entries.GetValueOrDefault(key) ?? Add(key);
         entry.LastUse = picture;
         return (entry.Image, entry.Ink);
     }
 
     /// <summary>
-    /// A bitmap of exactly these pixels, once they have been asked for in several pictures in a row: a scaled node that keeps
-    /// its size is then copied pixel for pixel, while one that grows or shrinks is not baked again in every frame.
+    /// A bitmap of exactly these pixels in an opaque tint, once they have been asked for in several pictures in a row: a scaled
+    /// or tinted node that keeps its size and tint is then copied pixel for pixel, while one that grows, shrinks or changes colour
+    /// is not baked again in every frame.
     /// </summary>
-    public static SKImage? GetSteady(IArtwork artwork, Vec2 size, Vec2 windowPixels)
+    public static SKImage? GetSteady(IArtwork artwork, Vec2 size, Vec2 windowPixels, Color tint)
     {
-        var key = (artwork, size, new Int2(Side(windowPixels.X), Side(windowPixels.Y)));
+        var key = new Key(artwork, size, new(Side(windowPixels.X), Side(windowPixels.Y)), tint);
         if (!entries.TryGetValue(key, out var entry))
         {
             var pictures = !sightings.TryGetValue(key, out var seen) ? 1
@@ -45,7 +45,7 @@ internal static class RasterCache
             if (pictures < SteadyPictures)
                 return null;
             sightings.Remove(key);
-            entry = Add(artwork, size, key.Item3);
+            entry = Add(key);
         }
         entry.LastUse = picture;
         return entry.Image;
@@ -76,9 +76,9 @@ internal static class RasterCache
         bytes = 0;
     }
 
-    private static Entry Add(IArtwork artwork, Vec2 size, Int2 pixels)
+    private static Entry Add(Key key)
     {
-        var entry = entries[(artwork, size, pixels)] = new(Bake(artwork, size, pixels));
+        var entry = entries[key] = new(key.Tint == Color.White ? Bake(key.Artwork, key.Size, key.Pixels) : Tinted(key));
         bytes += entry.Bytes;
         return entry;
     }
@@ -102,6 +102,18 @@ internal static class RasterCache
         return surface.Snapshot();
     }
 
+    // From the untinted bitmap, which is far quicker than baking the artwork again, and gives the same pixels as tinting each copy.
+    private static SKImage Tinted(Key key)
+    {
+        var plain = key with { Tint = Color.White };
+        var image = (entries.GetValueOrDefault(plain) ?? Add(plain)).Image;
+        using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var tint = SKColorFilter.CreateBlendMode(key.Tint.ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = tint };
+        surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        return surface.Snapshot();
+    }
+
     // One blank pixel is kept all round, for the filter to fade into.
     private static SKRect InkOf(SKImage image)
     {
@@ -118,6 +130,9 @@ internal static class RasterCache
         }
         return SKRect.Intersect(ink, SKRect.Create(image.Width, image.Height));
     }
+
+    /// <summary>What a bitmap shows: an artwork at a size, in pixels, multiplied by an opaque tint.</summary>
+    private readonly record struct Key(IArtwork Artwork, Vec2 Size, Int2 Pixels, Color Tint);
 
     private sealed class Entry(SKImage image)
     {
