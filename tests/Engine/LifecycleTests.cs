@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pebblerun.Tests;
 
 public class LifecycleTests
@@ -107,6 +109,17 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void A_destroyed_component_is_let_go_though_the_focus_never_changes() => Sandbox.Run(game =>
+    {
+        var gone = DestroyedProbe();
+        // The hooks of every frame let go of it as they next run.
+        game.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+    });
+
+    [Fact]
     public void Reparenting_keeps_the_world_placement_and_sibling_indexes_clamp() => Sandbox.Run(game =>
     {
         var target = new Node().At(200, -100).Scaled(2).Turned(90).Holding(new Node("first"), new Node("second")).Live();
@@ -162,4 +175,12 @@ public class LifecycleTests
         rig.Require<Toggle>().IsOn = true;
         Assert.False(copy.Require<Toggle>().IsOn);
     });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Probe> DestroyedProbe()
+    {
+        var probe = new Probe("gone", []);
+        new Node().Holding(probe).Live().Destroy();
+        return new(probe);
+    }
 }

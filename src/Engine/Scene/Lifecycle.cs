@@ -45,6 +45,8 @@ internal static class Lifecycle
                 doomed[i].Victim.DestroyAtOnce();
         }
         doomed.RemoveAll(static entry => entry.Victim.IsDestroyed);
+        // The hooks of every frame let go of their destroyed members as they run; the focus's may not run for a whole session.
+        FocusChanges.Prune();
     }
 
     /// <summary>One recurring hook, and the components that override it.</summary>
@@ -57,9 +59,11 @@ internal static class Lifecycle
 
         public void Add(Component component) => members.Add(component);
 
+        public void Prune() => members.RemoveAll(static component => component.IsDestroyed);
+
         public void Run(bool onlyStarted = true)
         {
-            members.RemoveAll(static component => component.IsDestroyed);
+            Prune();
             for (int i = 0, count = members.Count; i < count; i++)
             {
                 if (members[i].IsRunning && (members[i].HasStarted || !onlyStarted))
