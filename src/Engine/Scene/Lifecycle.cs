@@ -45,7 +45,7 @@ internal static class Lifecycle
                 doomed[i].Victim.DestroyAtOnce();
         }
         doomed.RemoveAll(static entry => entry.Victim.IsDestroyed);
-        // The hooks of every frame let go of their destroyed members as they run; the focus's may not run for a whole session.
+        // The hooks of every frame let go of their destroyed members as they run; the focus's may not run while the game does.
         FocusChanges.Prune();
     }
 
