@@ -6,18 +6,16 @@ public sealed class StorageTests : IDisposable
 {
     private const int PageSize = 4096;
 
-    private readonly ScratchFolder folder = new();
+    private readonly Installation installed = new();
 
-    private Setup Setup => new() { DataFolder = folder.Path };
+    private string SavePath => Path.Combine(installed.DataFolder, Storage.FileName);
 
-    private string SavePath => Path.Combine(folder.Path, Storage.FileName);
-
-    public void Dispose() => folder.Dispose();
+    public void Dispose() => installed.Dispose();
 
     [Fact]
     public void Values_read_back_at_once_and_after_a_restart()
     {
-        Sandbox.Run(Setup, game =>
+        installed.Run(game =>
         {
             Storage.Save.Set("gone", 1);
             game.Step();
@@ -26,7 +24,7 @@ public sealed class StorageTests : IDisposable
             Storage.Preferences.Set("name", "Zoë 👍");
             Check();
         });
-        Sandbox.Run(Setup, _ => Check());
+        installed.Run(_ => Check());
 
         static void Check()
         {
@@ -36,7 +34,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void The_disk_only_ever_holds_whole_frames() => Sandbox.Run(Setup, game =>
+    public void The_disk_only_ever_holds_whole_frames() => installed.Run(game =>
     {
         var seen = new List<string>();
         new Probe("a", []).Live().Hooked = hook =>
@@ -49,7 +47,7 @@ public sealed class StorageTests : IDisposable
     });
 
     [Fact]
-    public void A_write_that_fails_is_logged_undone_whole_and_tried_again() => Sandbox.Run(Setup, game =>
+    public void A_write_that_fails_is_logged_undone_whole_and_tried_again() => installed.Run(game =>
     {
         Sql("CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(ROLLBACK, 'disk is full'); END");
         game.ExpectError("disk is full");
@@ -69,13 +67,13 @@ public sealed class StorageTests : IDisposable
     [InlineData(2 * PageSize)]
     public void A_damaged_file_is_set_aside_as_it_is_and_never_over_an_earlier_one(int damageAt)
     {
-        Sandbox.Run(Setup, _ => Storage.Save.Set("coins", 5));
+        installed.Run(_ => Storage.Save.Set("coins", 5));
         var damaged = File.ReadAllBytes(SavePath);
         damaged.AsSpan(damageAt, 200).Fill(0x55);
         foreach (var aside in new[] { SavePath + ".unreadable-1", SavePath + ".unreadable-2" })
         {
             File.WriteAllBytes(SavePath, damaged);
-            Sandbox.Run(Setup, game =>
+            installed.Run(game =>
             {
                 Assert.Empty(Storage.Save.Keys);
                 Assert.EndsWith(aside, Assert.Single(game.Logged).Message);
@@ -90,10 +88,10 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_folder_that_is_in_use_or_cannot_be_written_is_refused()
     {
-        var blocked = Path.Combine(folder.Path, "file");
+        var blocked = Path.Combine(installed.DataFolder, "file");
         File.WriteAllText(blocked, "");
         Assert.Contains("can't be written", Refusal(new() { DataFolder = Path.Combine(blocked, "data") }));
-        Sandbox.Run(Setup, _ => Assert.Contains("already running", Refusal(Setup)));
+        installed.Run(_ => Assert.Contains("already running", Refusal(installed.Setup)));
 
         static string Refusal(Setup setup) => Assert.ThrowsAny<Exception>(() => Sandbox.Run(setup, _ => { })).Message;
     }
@@ -115,7 +113,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("/b.txt", false)]
     [InlineData(".", false)]
     public void A_name_from_outside_stays_inside_its_folder(string name, bool isAllowed) =>
-        Assert.Equal(isAllowed, Files.Inside(Path.Combine(folder.Path, "cache"), name) is not null);
+        Assert.Equal(isAllowed, Files.Inside(Path.Combine(installed.DataFolder, "cache"), name) is not null);
 
     /// <summary>What a game that started now would find, were this one killed.</summary>
     private string OnDisk() => Sql("SELECT group_concat(value) FROM (SELECT value FROM save UNION ALL SELECT value FROM preferences)");

@@ -99,9 +99,8 @@ public class GuideJourneys
     [InlineData(5)]
     public void Quitting_during_a_guide_leaves_a_playable_game(int stepsDone)
     {
-        using var folder = new ScratchFolder();
-        var setup = new Setup { DataFolder = folder.Path };
-        Sandbox.Run(setup, game =>
+        using var installed = new Installation();
+        installed.Run(game =>
         {
             var steps = 0;
             game.ReachLobby(withGuides: true);
@@ -116,7 +115,7 @@ public class GuideJourneys
             void QuitWhenDue() => new CancellationToken(canceled: steps++ == stepsDone).ThrowIfCancellationRequested();
         });
 
-        Sandbox.Run(setup, game =>
+        installed.Run(game =>
         {
             game.ReachLobby(withGuides: true);
             game.StartFromHome();

@@ -5,9 +5,8 @@ public class LobbyJourneys
     [Fact]
     public void Chosen_boosters_land_on_the_board_and_their_cost_outlasts_a_restart_while_the_life_comes_back()
     {
-        using var folder = new ScratchFolder();
-        var setup = new Setup { DataFolder = folder.Path };
-        Sandbox.Run(setup, game =>
+        using var installed = new Installation();
+        installed.Run(game =>
         {
             game.ReachLobbyAt(17);
             game.StartFromHome(matKind.prop5, matKind.prop7);
@@ -18,7 +17,7 @@ public class LobbyJourneys
                 Scenes.FindAll<gridControll>().Select(piece => piece.getSkillType()).ToHashSet());
         });
 
-        Sandbox.Run(setup with { Start = setup.Start.AddMinutes(29.5) }, game =>
+        installed.RunLater(TimeSpan.FromMinutes(29.5), game =>
         {
             game.ReachLobby();
             Assert.Equal((2, 3, 2), (Saver.CountOf(matKind.prop5), Saver.CountOf(matKind.prop6), Saver.CountOf(matKind.prop7)));

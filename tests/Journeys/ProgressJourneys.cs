@@ -45,10 +45,9 @@ public class ProgressJourneys
     [Fact]
     public void A_task_that_ran_out_gives_way_to_the_next_chain_whose_time_runs_in_the_window_and_on_the_entry()
     {
-        using var folder = new ScratchFolder();
-        var setup = new Setup { DataFolder = folder.Path };
-        Sandbox.Run(setup, game => game.ReachLobbyAt(28));
-        Sandbox.Run(setup with { Start = setup.Start.AddDays(4) }, game =>
+        using var installed = new Installation();
+        installed.Run(game => game.ReachLobbyAt(28));
+        installed.RunLater(TimeSpan.FromDays(4), game =>
         {
             game.ReachLobby();
             Assert.Equal((2, "80"), (Saver.taskData.groupId, Scenes.Find<TaskProgress>()!.progMax.Text));

@@ -5,9 +5,8 @@ public class SettingsAndThemeJourneys
     [Fact]
     public void The_settings_the_name_and_the_theme_outlast_a_restart()
     {
-        using var folder = new ScratchFolder();
-        var setup = new Setup { DataFolder = folder.Path };
-        Sandbox.Run(setup, game =>
+        using var installed = new Installation();
+        installed.Run(game =>
         {
             game.ReachLobbyAt(6);
             game.Tap("Settings");
@@ -27,7 +26,7 @@ public class SettingsAndThemeJourneys
             game.Until(() => game.CanTap("Start"));
         });
 
-        Sandbox.Run(setup, game =>
+        installed.Run(game =>
         {
             game.ReachLobby();
             game.Tap("Settings");

@@ -5,9 +5,8 @@ public class WinJourneys
     [Fact]
     public void A_new_player_wins_level_1_and_stands_at_level_2_also_after_a_restart()
     {
-        using var folder = new ScratchFolder();
-        var setup = new Setup { DataFolder = folder.Path };
-        Sandbox.Run(setup, game =>
+        using var installed = new Installation();
+        installed.Run(game =>
         {
             game.ReachLobby();
             game.StartFromHome();
@@ -25,7 +24,7 @@ public class WinJourneys
             game.Until(() => game.CanTap("Start") && game.Sees("2"));
             Assert.Equal((5, 0m), (Saver.getHp(), Saver.CountOf(matKind.gameCoin)));
         });
-        Sandbox.Run(setup, game =>
+        installed.Run(game =>
         {
             game.ReachLobby();
             game.Until(() => game.CanTap("Start") && game.Sees("2"));

@@ -5,12 +5,11 @@ public class SandboxTests
     [Fact]
     public void A_second_run_over_one_folder_shares_the_save_file_and_nothing_else()
     {
-        using var folder = new ScratchFolder();
-        var setup = new Setup { DataFolder = folder.Path };
+        using var installed = new Installation();
         var seen = new List<int>();
         for (var run = 0; run < 2; run++)
         {
-            Sandbox.Run(setup, game =>
+            installed.Run(game =>
             {
                 seen.AddRange(Time.Frame, Storage.Save.Get("runs", 0));
                 Storage.Save.Set("runs", 7);

@@ -5,9 +5,8 @@ public class MaterialTests
     [Fact]
     public void A_spend_and_grant_is_all_or_nothing_and_outlasts_a_restart()
     {
-        using var folder = new ScratchFolder();
-        var setup = new Setup { DataFolder = folder.Path };
-        Sandbox.Run(setup, game =>
+        using var installed = new Installation();
+        installed.Run(game =>
         {
             game.StartRules();
             Rules.Grant("mat=0_100|role=2_1");
@@ -18,7 +17,7 @@ public class MaterialTests
             Assert.True(Saver.reduce(null).isEnough);
             Assert.True(Rules.Grant("mat=4_2|mat=4_3|mat=0_-60|mat=1_999999").AllPassed);
         });
-        Sandbox.Run(setup, game =>
+        installed.Run(game =>
         {
             game.StartRules();
             Assert.Equal([40, 0, 5], new[] { matKind.coin, matKind.prop1, matKind.prop2 }.Select(Saver.CountOf));
@@ -34,14 +33,13 @@ public class MaterialTests
     [InlineData(86400, 5)]
     public void Lives_refill_while_the_game_is_closed(double seconds, int lives)
     {
-        using var folder = new ScratchFolder();
-        var setup = new Setup { DataFolder = folder.Path, Zone = Setup.ZoneAt(-8) };
-        Sandbox.Run(setup, game =>
+        using var installed = new Installation(new() { Zone = Setup.ZoneAt(-8) });
+        installed.Run(game =>
         {
             game.StartRules();
             Saver.setHp(-4);
         });
-        Sandbox.Run(setup with { Start = setup.Start.AddSeconds(seconds) }, game =>
+        installed.RunLater(TimeSpan.FromSeconds(seconds), game =>
         {
             game.StartRules();
             Assert.Equal(lives, Saver.getHp());

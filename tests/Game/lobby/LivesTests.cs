@@ -66,14 +66,13 @@ public class LivesTests
     [Fact]
     public void Unlimited_lives_that_a_restart_found_give_way_to_the_lives_when_the_clock_is_set_back_before_them()
     {
-        using var folder = new ScratchFolder();
-        var setup = new Setup { DataFolder = folder.Path };
-        Sandbox.Run(setup, game =>
+        using var installed = new Installation();
+        installed.Run(game =>
         {
             game.ReachLobby();
             game.Give("mat=7_3600");
         });
-        Sandbox.Run(setup with { Start = setup.Start.AddMinutes(1) }, game =>
+        installed.RunLater(TimeSpan.FromMinutes(1), game =>
         {
             game.ReachLobby();
             Assert.Equal("∞", Shown.Lives);

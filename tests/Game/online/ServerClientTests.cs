@@ -100,12 +100,12 @@ public class ServerClientTests
     [Fact]
     public void Served_level_settings_outlast_a_restart_without_the_server()
     {
-        using var folder = new ScratchFolder();
-        Files.WriteText(Path.Combine(folder.Path, "server/config.json"), """{"level3": 25, "target3": "10-5"}""");
-        Sandbox.Run(new() { DataFolder = folder.Path }, game => game.ReachLobby());
+        using var installed = new Installation();
+        Files.WriteText(Path.Combine(installed.DataFolder, "server/config.json"), """{"level3": 25, "target3": "10-5"}""");
+        installed.Run(game => game.ReachLobby());
 
         using var silent = new ScriptedServer(_ => null);
-        Sandbox.Run(new() { DataFolder = folder.Path, Server = silent }, game =>
+        Sandbox.Run(installed.Setup with { Server = silent }, game =>
         {
             game.ReachLobby();
             Assert.Equal((25, "10-5"), (LocalData.GetInt("serLevelStep3"), LocalData.GetString("serLevelTarget3")));

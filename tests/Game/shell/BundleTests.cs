@@ -8,7 +8,7 @@ public class BundleTests
     [Fact]
     public void The_check_fetches_what_changed_and_a_failed_download_again()
     {
-        using var folder = new ScratchFolder();
+        using var installed = new Installation();
         var (files, asked) = (new ConcurrentDictionary<string, byte[]> { ["a"] = Zip("a.txt") }, new ConcurrentQueue<string>());
         using var server = Serve(files, asked);
 
@@ -20,13 +20,13 @@ public class BundleTests
 
         Assert.Equal(["a", "a", "b", "b"], asked.Where(name => !name.EndsWith(".txt")).Order());
         Assert.Equal(
-            ["today", Line("a", "2", 1, version: 2), Line("b", "1", 3)], Files.ReadLines(folder.Path + "/LocalAssetBundleVersion.txt"));
+            ["today", Line("a", "2", 1, version: 2), Line("b", "1", 3)], Files.ReadLines(installed.DataFolder + "/LocalAssetBundleVersion.txt"));
 
         string Check(params string[] lines)
         {
             files["AssetBundleVersion.txt"] = System.Text.Encoding.UTF8.GetBytes(string.Join('\n', ["today", .. lines]));
             var (address, shown) = (server.Address, new List<string>());
-            Sandbox.Run(new() { DataFolder = folder.Path }, game =>
+            installed.Run(game =>
             {
                 game.ExpectError("");
                 Log.Error("The check reports its progress at this level.");

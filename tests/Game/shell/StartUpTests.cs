@@ -8,12 +8,11 @@ public class StartUpTests
     [Fact]
     public void Only_the_first_start_grants_materials_and_music_stays_off()
     {
-        using var folder = new ScratchFolder();
-        var setup = new Setup { DataFolder = folder.Path };
+        using var installed = new Installation();
         for (var start = 0; start < 3; start++)
         {
             var isFirst = start == 0;
-            Sandbox.Run(setup, game =>
+            installed.Run(game =>
             {
                 game.ReachLobby();
                 var music = AudioControl.instance!.m_BGMAudioSource;

@@ -7,7 +7,7 @@ internal static class CampaignCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The seed of all chance on the way.", DefaultValueFactory = _ => 1 };
+        var seed = VerbOptions.Seed("The seed of all chance on the way.");
         var command = new Command("campaign", "Play from a fresh install through the last level into the endless mode.") { seed };
         command.SetAction(given => Play(given.GetValue(seed)));
         return command;

@@ -16,13 +16,8 @@ internal static class LevelsCommand
             CustomParser = ParseRange,
             Arity = ArgumentArity.ExactlyOne,
         };
-        var games = new Option<int>("--games") { Description = "The games for each level.", DefaultValueFactory = _ => 20 };
-        var seed = new Option<int>("--seed") { Description = "The seed of each level's first game.", DefaultValueFactory = _ => 1 };
-        games.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<int>() < 1)
-                given.AddError("Play at least one game.");
-        });
+        var games = VerbOptions.Amount("--games", "The games for each level.", 20, "Play at least one game.");
+        var seed = VerbOptions.Seed("The seed of each level's first game.");
         var command = new Command("levels", "Have the bot play the levels, and check the board after every move.") { only, games, seed };
         command.SetAction(given =>
             PlayAll(given.GetValue(only) is [_, ..] levels ? levels : AllLevels(), given.GetValue(games), given.GetValue(seed)));

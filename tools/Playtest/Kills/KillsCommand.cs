@@ -7,14 +7,9 @@ internal static class KillsCommand
 {
     public static Command Create()
     {
-        var times = new Option<int>("--times") { Description = "The kills in all.", DefaultValueFactory = _ => 100 };
-        var seed = new Option<int>("--seed") { Description = "Chooses the moments and the purchases.", DefaultValueFactory = _ => 1 };
+        var times = VerbOptions.Amount("--times", "The kills in all.", 100, "Kill at least once.");
+        var seed = VerbOptions.Seed("Chooses the moments and the purchases.");
         var renderer = new Option<string>("--renderer") { Description = "gpu or cpu.", DefaultValueFactory = _ => "cpu" };
-        times.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<int>() < 1)
-                given.AddError("Kill at least once.");
-        });
         var command = new Command("kills", "Kill the real program during play and purchases, and check each restart and save.")
         {
             times, seed, renderer,

@@ -17,16 +17,15 @@ internal sealed record Career(int Seed, int Minutes)
 
     public CareerResult Play()
     {
-        using var folder = new ScratchFolder();
         var chance = new Random(Seed);
-        var setup = new Setup { DataFolder = folder.Path, Zone = Setup.ZoneAt(chance.Next(-11, 13)) };
-        var (played, now, windows) = (new StrongBox<double>(), new StrongBox<DateTimeOffset>(setup.Start), new HashSet<string>());
+        using var installed = new Installation(new() { Zone = Setup.ZoneAt(chance.Next(-11, 13)) });
+        var (played, now, windows) = (new StrongBox<double>(), new StrongBox<DateTimeOffset>(installed.Setup.Start), new HashSet<string>());
         try
         {
             while (played.Value < Minutes * 60)
             {
                 var seconds = Math.Min(chance.Next(ShortestRun, LongestRun), (Minutes * 60) - played.Value);
-                Run(setup with { Seed = chance.Next(), Start = now.Value }, seconds, played, now, windows);
+                Run(installed.Setup with { Seed = chance.Next(), Start = now.Value }, seconds, played, now, windows);
                 now.Value += Monkey.AnyAbsence(chance);
             }
             return new(Seed, played.Value, windows, null);

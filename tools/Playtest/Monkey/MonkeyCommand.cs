@@ -8,13 +8,8 @@ internal static class MonkeyCommand
 {
     public static Command Create()
     {
-        var minutes = new Option<int>("--minutes") { Description = "The game minutes in all.", DefaultValueFactory = _ => 60 };
-        var seed = new Option<int>("--seed") { Description = "The seed of the first player.", DefaultValueFactory = _ => 1 };
-        minutes.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<int>() < 1)
-                given.AddError("Play at least one minute.");
-        });
+        var minutes = VerbOptions.Amount("--minutes", "The game minutes in all.", 60, "Play at least one minute.");
+        var seed = VerbOptions.Seed("The seed of the first player.");
         var command = new Command("monkey", "Tap, drag, type and restart at random, all over the game.") { minutes, seed };
         command.SetAction(given => PlayAll(given.GetValue(minutes), given.GetValue(seed)));
         return command;

@@ -13,6 +13,14 @@ public sealed class Album(HeadlessGame game, string folder, int width)
             Console.WriteLine($"  cut short: \"{label.Text}\" at {label.Node.Path}");
     }
 
+    /// <summary>Taps what opens a window, and takes the picture once the window is shown.</summary>
+    public void TakeOpened<T>(string tap, string name) where T : UIBase
+    {
+        game.Tap(tap);
+        game.AwaitWindow<T>();
+        Take(name);
+    }
+
     /// <summary>Takes a numbered picture after each wait, in seconds.</summary>
     public void TakeSeries(string name, params double[] waits)
     {

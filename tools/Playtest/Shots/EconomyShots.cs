@@ -56,13 +56,9 @@ internal static class EconomyShots
         game.GiveKeys(3);
         game.OpenPass();
         album.Take("pass");
-        game.Tap("Help");
-        game.AwaitWindow<UIPassCheckTip>();
-        album.Take("pass-help");
+        album.TakeOpened<UIPassCheckTip>("Help", "pass-help");
         game.Tap("Close");
-        game.Tap("Go premium");
-        game.AwaitWindow<UIPassCheckPay>();
-        album.Take("pass-premium");
+        album.TakeOpened<UIPassCheckPay>("Go premium", "pass-premium");
         game.Tap("7.99");
         game.Tap("Buy");
         game.Wait(1.5);

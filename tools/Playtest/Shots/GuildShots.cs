@@ -39,9 +39,7 @@ internal static class GuildShots
         album.Take("guild-no-gifts");
         game.TapAndWait("New");
         album.Take("guild-create");
-        game.Tap("Browse");
-        game.AwaitWindow<UIUnionLogoSelect>();
-        album.Take("guild-logos");
+        album.TakeOpened<UIUnionLogoSelect>("Browse", "guild-logos");
         game.Tap("Close");
         game.OpenPage("Home");
         Device.Reachability = Reachability.None;
@@ -91,13 +89,9 @@ internal static class GuildShots
             game.TapAndWait("Accept");
         game.TapAndWait("Members");
         album.Take("guild-members");
-        game.Tap(LongestName);
-        game.AwaitWindow<UIUnionSure>();
-        album.Take("guild-remove");
+        album.TakeOpened<UIUnionSure>(LongestName, "guild-remove");
         game.Tap("Keep");
-        game.Tap("Guild info");
-        game.AwaitWindow<UIUnionInfoEditor>();
-        album.Take("guild-info");
+        album.TakeOpened<UIUnionInfoEditor>("Guild info", "guild-info");
         game.TapAndWait("edit");
         album.Take("guild-edit");
     }
@@ -114,9 +108,7 @@ internal static class GuildShots
         game.TurnWheel(Screen.Center, -2);
         game.Wait(0.2);
         album.Take("guild-rank-guilds");
-        game.Tap("Show guild");
-        game.AwaitWindow<UIUnionInfoEditor>();
-        album.Take("guild-rank-info");
+        album.TakeOpened<UIUnionInfoEditor>("Show guild", "guild-rank-info");
     }
 
     private static void Populate(HeadlessGame game)

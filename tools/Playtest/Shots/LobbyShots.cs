@@ -9,9 +9,7 @@ internal static class LobbyShots
         game.ReachLobby();
         game.Wait(0.5);
         album.Take("lobby-home");
-        game.Tap("Start");
-        game.AwaitWindow<UIselectBoosters>();
-        album.Take("lobby-first-level");
+        album.TakeOpened<UIselectBoosters>("Start", "lobby-first-level");
     }
 
     [Shot]
@@ -25,9 +23,7 @@ internal static class LobbyShots
         game.Tap("Next farmer");
         game.Wait(0.5);
         album.Take("lobby-boosters");
-        game.Tap("prop7");
-        game.AwaitWindow<UIBoostersBuy>();
-        album.Take("lobby-booster-buy");
+        album.TakeOpened<UIBoostersBuy>("prop7", "lobby-booster-buy");
     }
 
     [Shot]
@@ -35,13 +31,9 @@ internal static class LobbyShots
     {
         game.ReachLobbyAt(20);
         Saver.setHp(-5);
-        game.Tap("Start");
-        game.AwaitWindow<UIHP>();
-        album.Take("lobby-lives");
+        album.TakeOpened<UIHP>("Start", "lobby-lives");
         game.Tap("Close");
-        game.Tap("Pack");
-        game.AwaitWindow<UISpecialPack>();
-        album.Take("lobby-pack");
+        album.TakeOpened<UISpecialPack>("Pack", "lobby-pack");
         game.Tap("Buy pack");
         game.Tap("Buy");
         game.Wait(0.75);
@@ -56,9 +48,7 @@ internal static class LobbyShots
         game.ReachLobbyAt(20);
         game.Give("role=6_1|mat=22_15|mat=23_4");
         game.OpenPage("Farmers");
-        game.Tap("Bramble's card");
-        game.AwaitWindow<UIDialogBox>();
-        album.Take("lobby-roles");
+        album.TakeOpened<UIDialogBox>("Bramble's card", "lobby-roles");
         game.Tap("Clover's card");
         game.AwaitWindow<UIRoleUnLock>();
         game.Wait(0.3);

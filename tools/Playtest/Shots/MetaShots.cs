@@ -7,23 +7,14 @@ internal static class MetaShots
     private static void SettingsAndThemes(HeadlessGame game, Album album)
     {
         game.ReachLobbyAt(8);
-        game.Tap("Settings");
-        game.AwaitWindow<UISetting>();
-        album.Take("meta-settings");
-        game.Tap("Name");
-        game.AwaitWindow<UIPlayerName>();
-        album.Take("meta-name");
-        game.Tap("OK");
-        game.Tap("Close");
+        TakeSettings(game, album, "meta");
         game.OpenPage("Themes");
         album.Take("meta-themes");
         UIHelper.ShowUI(UIContextUnLock.Key, new UIContextUnLockArg(new(Tables.All<MainBgInfo>()[^1]), () => { }));
         game.Wait(1);
         album.Take("meta-new-theme");
         GameStatic.Instance.SetEndless(true);
-        game.Tap("Lovely!");
-        game.AwaitWindow<UIInfinityTips>();
-        album.Take("meta-endless");
+        album.TakeOpened<UIInfinityTips>("Lovely!", "meta-endless");
     }
 
     [Shot]
@@ -32,9 +23,7 @@ internal static class MetaShots
         game.ReachLobbyAt(20);
         Saver.levelChest = 15;
         GEM.instance.OnEvent(GameEventEnum.UILevelAwardUpdate);
-        game.Tap("Level chest");
-        game.AwaitWindow<UILevelAward>();
-        album.Take("meta-chest-closed");
+        album.TakeOpened<UILevelAward>("Level chest", "meta-chest-closed");
         game.Tap("Open");
         game.Wait(2);
         album.Take("meta-chest-open");
@@ -44,9 +33,7 @@ internal static class MetaShots
         game.Wait(3);
         album.Take("meta-rating");
         game.Tap("Not now");
-        game.Tap("Level chest");
-        game.AwaitWindow<UILevelAward>();
-        album.Take("meta-chest-locked");
+        album.TakeOpened<UILevelAward>("Level chest", "meta-chest-locked");
     }
 
     [Shot]
@@ -73,5 +60,14 @@ internal static class MetaShots
         UserUtility.Instance.NowLevel = 7;
         game.Tap("Start");
         game.FollowDialogue(() => album.Take($"meta-dialogue-booster-{++count}"));
+    }
+
+    /// <summary>The settings and the name window, closed again.</summary>
+    internal static void TakeSettings(HeadlessGame game, Album album, string prefix)
+    {
+        album.TakeOpened<UISetting>("Settings", $"{prefix}-settings");
+        album.TakeOpened<UIPlayerName>("Name", $"{prefix}-name");
+        game.Tap("OK");
+        game.Tap("Close");
     }
 }
