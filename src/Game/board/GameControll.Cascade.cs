@@ -17,6 +17,9 @@ public sealed partial class GameControll
     /// <summary>The runs that <see cref="BestCentreOf"/> weighs, kept from one frame to the next.</summary>
     private readonly List<gridControll> scratchColumn = [], scratchRow = [];
 
+    /// <summary>The run that <see cref="IsLineStillSettling"/> looks along, kept from one frame to the next.</summary>
+    private readonly List<gridControll> settlingRun = [];
+
     public void autoCheckelimate()
     {
         reSetGridCheckState();
@@ -79,21 +82,12 @@ public sealed partial class GameControll
 
     // The piece that is still on its way brings a check of its own when it lands, which then finds the whole line.
     private bool IsLineStillSettling(gridControll piece) =>
-        IsRunStillSettling(piece, Cells.Down) || IsRunStillSettling(piece, Cells.Right);
+        RunThrough(piece.m_pos, Cells.Down, piece.Id, IsBase, settlingRun).Exists(IsMoving)
+        || RunThrough(piece.m_pos, Cells.Right, piece.Id, IsBase, settlingRun).Exists(IsMoving);
 
-    /// <summary>Whether the run through a piece along a step, as <see cref="RunThrough"/> finds it, holds a piece not at rest.</summary>
-    private bool IsRunStillSettling(gridControll piece, Int2 step)
-    {
-        foreach (var way in (ReadOnlySpan<Int2>)[step * -1, step])
-        {
-            for (var next = piece.m_pos + way; getMapGridData(next) is { } other && other.Id == piece.Id && other.isBaseGrid(); next += way)
-            {
-                if (!other.isNormal())
-                    return true;
-            }
-        }
-        return false;
-    }
+    private static bool IsBase(gridControll piece) => piece.isBaseGrid();
+
+    private static bool IsMoving(gridControll piece) => !piece.isNormal();
 
     private gridControll? BestCentreOf(List<Int2> group)
     {

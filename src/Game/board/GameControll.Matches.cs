@@ -25,11 +25,11 @@ public sealed partial class GameControll
 
     /// <summary>The run of an element through a cell, whatever the state of its pieces.</summary>
     public List<gridControll> getColSameListByPosAndId(int id, Int2 pos) =>
-        RunThrough(pos, Cells.Down, id, static piece => piece.isBaseGrid());
+        RunThrough(pos, Cells.Down, id, IsBase);
 
     /// <inheritdoc cref="getColSameListByPosAndId"/>
     public List<gridControll> getRowSameListByPosAndId(int id, Int2 pos) =>
-        RunThrough(pos, Cells.Right, id, static piece => piece.isBaseGrid());
+        RunThrough(pos, Cells.Right, id, IsBase);
 
     /// <summary>The fourth cell of a square that two runs make with an occupied cell, or <see cref="Cells.None"/>.</summary>
     public Int2 canCreateAircraft(List<gridControll> colRun, List<gridControll> rowRun, Int2 pos, int id)
