@@ -9,7 +9,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     private SDL_Surface* staging;
     private (nint Pixels, Int2 Size) wrapped;
 
-    public SKCanvas? Begin(out Int2 pixels)
+    public SKSurface? Begin(out Int2 pixels)
     {
         var target = SDL_GetWindowSurface(window);
         pixels = target is null ? default : new(target->w, target->h);
@@ -17,7 +17,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
             return null;
         if (wrapped != (target->pixels, pixels))
             Wrap(target);
-        return surface?.Canvas;
+        return surface;
     }
 
     public void Present()

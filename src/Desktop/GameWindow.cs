@@ -61,9 +61,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
-        if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) || surface.Begin(out var pixels) is not { } canvas)
+        if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) || surface.Begin(out var pixels) is not { } target)
             return;
-        Renderer.Draw(canvas, new(pixels.X, pixels.Y));
+        Renderer.Draw(target, new(pixels.X, pixels.Y));
         surface.Present();
     }
 

@@ -31,19 +31,19 @@ internal sealed unsafe class GpuSurface : ISurface
         context = created;
     }
 
-    public SKCanvas? Begin(out Int2 pixels)
+    public SKSurface? Begin(out Int2 pixels)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         pixels = new(width, height);
         if (pixels == size)
-            return surface?.Canvas;
+            return surface;
 
         size = pixels;
         surface?.Dispose();
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new(0, SKColorType.Rgba8888.ToGlSizedFormat()));
         surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        return surface?.Canvas;
+        return surface;
     }
 
     public void Present()

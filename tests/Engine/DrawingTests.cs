@@ -51,6 +51,11 @@ public class DrawingTests
             (new Node().Faded(0.5f).Holding(Sheet(White).Faded(0.4f)), ["333333", "333333", "333333", "333333"]),
             (Sheet(Red).Holding(Picture(image => image.Material = Material.Additive)), [Red, "ffff00", "ff00ff", White]),
             (new Overlay(Color.White) { Holes = { Hole.Circle((-50, -50), 30) } }.Sized(200), [White, White, Black, White]),
+            // Turned bitmaps are filtered straight into the window's pixels on the CPU.
+            (new Node().At(50, 50).Clipping().Holding(Plain(Red).Sized(900).Turned(30)), [Black, Red, Black, Black]),
+            (Sheet(Red).Holding(Plain(White, image => (image.Color, image.Material) = (Color.Hex(0x00ff00), Material.Additive))
+                .Sized(900).Turned(-30)), ["ffff00", "ffff00", "ffff00", "ffff00"]),
+            (Plain(White, image => image.Color = Color.Hex(0xff00ff), 20, 300).Sized(20, 300).At(0, -50).Turned(90), [Black, Black, "ff00ff", "ff00ff"]),
             (new Triangle(), [Black, Black, Black, Green]),
         ];
         Assert.All(cases, each =>
@@ -60,6 +65,12 @@ public class DrawingTests
             each.Part.Node.DestroyNow();
             Assert.Equal(each.Quarters, seen);
         });
+
+        // Faded, a turned bitmap lets through what is under it, by the same share in every channel.
+        var faded = Plain(Red).Sized(900).Turned(45).Faded(0.5f).Live();
+        var half = SKColor.Parse(Pixels((-50, 50))[0]);
+        faded.Node.DestroyNow();
+        Assert.True(half is { Red: >= 126 and <= 129, Green: 0, Blue: 0 }, $"{half}");
 
         new Node { Material = Material.Grey }.Holding(Picture()).Live();
         var grey = SKColor.Parse(Pixels((-50, 50))[0]);
@@ -133,6 +144,15 @@ public class DrawingTests
               <path d="M0 0h200v200H0z" fill="#{White}"/><path d="M0 0h120v120H0z" fill="#{Red}"/>
               <path d="M120 0h80v120h-80z" fill="#{Green}"/><path d="M0 120h120v80H0z" fill="#{Blue}"/>
             </svg>
+            """)));
+        change?.Invoke(image);
+        return image;
+    }
+
+    private static Image Plain(string color, Action<Image>? change = null, int width = 20, int height = 20)
+    {
+        var image = new Image(Sprite.FromDrawing("plain" + color, Encoding.UTF8.GetBytes($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}"><path d="M0 0h{width}v{height}H0z" fill="#{color}"/></svg>
             """)));
         change?.Invoke(image);
         return image;

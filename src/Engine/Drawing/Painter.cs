@@ -16,6 +16,8 @@ public sealed class Painter
     private readonly SKPaint paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKCanvas canvas = null!;
+    private SKPixmap? cpuPixmap;
+    private SpriteBlitter.Pixels? cpuPixels;
     private Matrix3x2 canvasToWindow, localToWindow;
     private Material material = Material.Normal;
     private Rect clip, windowClip;
@@ -117,14 +119,22 @@ public sealed class Painter
 
     public void PopClip() => canvas.Restore();
 
-    internal void Begin(SKCanvas target, Viewport viewport)
+    /// <summary>A surface on the CPU is drawn into straight where that is quicker.</summary>
+    internal void Begin(SKSurface target, Viewport viewport)
     {
-        (canvas, canvasToWindow, pixelsPerUnit) = (target, viewport.CanvasToWindow, viewport.Scale);
+        (canvas, canvasToWindow, pixelsPerUnit) = (target.Canvas, viewport.CanvasToWindow, viewport.Scale);
+        cpuPixmap = target.PeekPixels();
+        cpuPixels = cpuPixmap is not null && SpriteBlitter.Pixels.Fits(cpuPixmap) ? SpriteBlitter.Pixels.Of(cpuPixmap) : null;
         baseSaveCount = canvas.Save();
         ClipTo(Screen.Canvas);
     }
 
-    internal void End() => canvas.RestoreToCount(baseSaveCount);
+    internal void End()
+    {
+        canvas.RestoreToCount(baseSaveCount);
+        cpuPixmap?.Dispose();
+        (cpuPixmap, cpuPixels) = (null, null);
+    }
 
     /// <summary>Takes on a graphic's surroundings, and tells whether anything of it can show.</summary>
     internal bool Enter(in Placed placed, Graphic graphic)
@@ -154,23 +164,43 @@ public sealed class Painter
             CopyPixels(steady, bounds, Color.White.WithAlpha(tint.A));
             return;
         }
-        var (image, ink) = RasterCache.Get(artwork, rect.Size, pixelsPerUnit * BakingZoom(toWindow));
+        var baked = RasterCache.Get(artwork, rect.Size, pixelsPerUnit * BakingZoom(toWindow));
+        var image = baked.Image;
         if (IsPixelForPixel(toWindow, bounds, image))
         {
-            CopyPixels(image, bounds, tint);
+            CopyPixels(baked, bounds, tint);
             return;
         }
-        SetMatrix(Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height) * TopLeftOf(rect) * toWindow);
-        canvas.DrawImage(image, ink, ink, Smooth, ImagePaint(tint));
+        var placement = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height) * TopLeftOf(rect) * toWindow;
+        // Upright scaling has a quick path of its own in the library.
+        if (placement is not { M12: 0, M21: 0 } && DrawsStraight() is { } target)
+        {
+            SpriteBlitter.Draw(target, canvas.DeviceClipBounds, baked.Pixels, baked.Ink, placement, Faded(tint), material == Material.Additive);
+            return;
+        }
+        SetMatrix(placement);
+        canvas.DrawImage(image, baked.Ink, baked.Ink, Smooth, ImagePaint(tint));
     }
 
     // A plain copy is several times faster on the CPU than a filtered or tinted one, and sharper.
-    private void CopyPixels(SKImage image, Rect bounds, Color tint)
+    private void CopyPixels(RasterCache.Baked baked, Rect bounds, Color tint)
     {
-        canvas.ResetMatrix();
+        var image = baked.Image;
         var (x, y) = (MathF.Round(bounds.Center.X - image.Width / 2f), MathF.Round(bounds.Center.Y - image.Height / 2f));
+        // The library copies plain and faded pixels quickly, but tinted or added ones several times slower than this.
+        if ((material == Material.Additive || tint.WithAlpha(1) != Color.White) && DrawsStraight() is { } target)
+        {
+            SpriteBlitter.Copy(target, canvas.DeviceClipBounds, baked.Pixels, baked.Ink, new((int)x, (int)y), Faded(tint), material == Material.Additive);
+            return;
+        }
+        canvas.ResetMatrix();
         canvas.DrawImage(image, x, y, SKSamplingOptions.Default, ImagePaint(tint));
     }
+
+    /// <summary>The window's pixels on the CPU, where they can be drawn into without the library: not grey, not cut by a path.</summary>
+    private SpriteBlitter.Pixels? DrawsStraight() => material != Material.Grey && canvas.IsClipRect ? cpuPixels : null;
+
+    private Color Faded(Color tint) => tint.WithAlpha(tint.A * alpha);
 
     /// <summary>Neither turned nor mirrored, so that a bitmap of the right size can stand in for it.</summary>
     private static bool IsUpright(in Matrix3x2 m) => m is { M12: 0, M21: 0, M11: > 0, M22: < 0 };

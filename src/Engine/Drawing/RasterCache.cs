@@ -18,13 +18,12 @@ internal static class RasterCache
     private static long bytes;
     private static int picture;
 
-    /// <summary>A bitmap, and the part of it that is not blank.</summary>
-    public static (SKImage Image, SKRect Ink) Get(IArtwork artwork, Vec2 size, float pixelsPerUnit)
+    public static Baked Get(IArtwork artwork, Vec2 size, float pixelsPerUnit)
     {
         var key = new Key(artwork, size, new(Side(size.X * pixelsPerUnit), Side(size.Y * pixelsPerUnit)), Color.White);
         var entry = entries.GetValueOrDefault(key) ?? Add(key);
         entry.LastUse = picture;
-        return (entry.Image, entry.Ink);
+        return entry.Baked;
     }
 
     /// <summary>
@@ -32,7 +31,7 @@ internal static class RasterCache
     /// or tinted node that keeps its size and tint is then copied pixel for pixel, while one that grows, shrinks or changes colour
     /// is not baked again in every frame.
     /// </summary>
-    public static SKImage? GetSteady(IArtwork artwork, Vec2 size, Vec2 windowPixels, Color tint)
+    public static Baked? GetSteady(IArtwork artwork, Vec2 size, Vec2 windowPixels, Color tint)
     {
         var key = new Key(artwork, size, new(Side(windowPixels.X), Side(windowPixels.Y)), tint);
         if (!entries.TryGetValue(key, out var entry))
@@ -48,7 +47,7 @@ internal static class RasterCache
             entry = Add(key);
         }
         entry.LastUse = picture;
-        return entry.Image;
+        return entry.Baked;
     }
 
     public static void EndPicture()
@@ -63,14 +62,14 @@ internal static class RasterCache
                 break;
             entries.Remove(key);
             bytes -= entry.Bytes;
-            entry.Image.Dispose();
+            entry.Baked.Image.Dispose();
         }
     }
 
     public static void Clear()
     {
         foreach (var entry in entries.Values)
-            entry.Image.Dispose();
+            entry.Baked.Image.Dispose();
         entries.Clear();
         sightings.Clear();
         bytes = 0;
@@ -106,7 +105,7 @@ internal static class RasterCache
     private static SKImage Tinted(Key key)
     {
         var plain = key with { Tint = Color.White };
-        var image = (entries.GetValueOrDefault(plain) ?? Add(plain)).Image;
+        var image = (entries.GetValueOrDefault(plain) ?? Add(plain)).Baked.Image;
         using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var tint = SKColorFilter.CreateBlendMode(key.Tint.ToSkia(), SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = tint };
@@ -115,32 +114,39 @@ internal static class RasterCache
     }
 
     // One blank pixel is kept all round, for the filter to fade into.
-    private static SKRect InkOf(SKImage image)
+    private static SKRectI InkOf(SKPixmap pixmap)
     {
-        using var pixmap = image.PeekPixels();
         var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
-        var ink = SKRect.Empty;
-        for (var y = 0; y < image.Height; y++)
+        var ink = SKRectI.Empty;
+        for (var y = 0; y < pixmap.Height; y++)
         {
-            var row = pixels.Slice(y * pixmap.RowBytes / sizeof(uint), image.Width);
+            var row = pixels.Slice(y * pixmap.RowBytes / sizeof(uint), pixmap.Width);
             if (row.IndexOfAnyExcept(0u) is not (var first and >= 0))
                 continue;
-            var line = new SKRect(first - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2);
-            ink = ink.IsEmpty ? line : SKRect.Union(ink, line);
+            var line = new SKRectI(first - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2);
+            ink = ink.IsEmpty ? line : SKRectI.Union(ink, line);
         }
-        return SKRect.Intersect(ink, SKRect.Create(image.Width, image.Height));
+        return SKRectI.Intersect(ink, SKRectI.Create(pixmap.Width, pixmap.Height));
     }
+
+    /// <summary>A bitmap, the part of it that is not blank, and its pixels, which last as long as the bitmap.</summary>
+    internal readonly record struct Baked(SKImage Image, SKRectI Ink, SpriteBlitter.Pixels Pixels);
 
     /// <summary>What a bitmap shows: an artwork at a size, in pixels, multiplied by an opaque tint.</summary>
     private readonly record struct Key(IArtwork Artwork, Vec2 Size, Int2 Pixels, Color Tint);
 
-    private sealed class Entry(SKImage image)
+    private sealed class Entry
     {
-        public SKImage Image => image;
+        public Entry(SKImage image)
+        {
+            using var pixmap = image.PeekPixels();
+            Baked = new(image, InkOf(pixmap), SpriteBlitter.Pixels.Of(pixmap));
+            Bytes = 4L * image.Width * image.Height;
+        }
 
-        public SKRect Ink { get; } = InkOf(image);
+        public Baked Baked { get; }
 
-        public long Bytes { get; } = 4L * image.Width * image.Height;
+        public long Bytes { get; }
 
         public int LastUse { get; set; }
     }

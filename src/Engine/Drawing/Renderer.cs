@@ -9,10 +9,11 @@ public static class Renderer
     private static readonly DisplayList displayList = new();
     private static readonly Painter painter = new();
 
-    public static void Draw(SKCanvas canvas, Viewport viewport)
+    public static void Draw(SKSurface surface, Viewport viewport)
     {
+        var canvas = surface.Canvas;
         canvas.Clear(Letterbox);
-        painter.Begin(canvas, viewport);
+        painter.Begin(surface, viewport);
         foreach (ref readonly var placed in displayList.Collect())
         {
             if (placed.Alpha <= 0)
@@ -33,7 +34,7 @@ public static class Renderer
     {
         var info = new SKImageInfo(viewport.WindowWidth, viewport.WindowHeight, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        Draw(surface.Canvas, viewport);
+        Draw(surface, viewport);
         using var pixels = surface.PeekPixels();
         using var file = pixels.Encode(SKEncodedImageFormat.Png, 100)!;
         return file.ToArray();

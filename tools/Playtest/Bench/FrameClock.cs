@@ -47,7 +47,7 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
 
     public void Draw()
     {
-        Renderer.Draw(surface.Canvas, new(Width, Height));
+        Renderer.Draw(surface, new(Width, Height));
         surface.Flush();
     }
 

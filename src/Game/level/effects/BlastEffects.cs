@@ -124,7 +124,7 @@ internal static class BlastEffects
         Particles[] core =
             [Flash(Gold, radius * 1.2f, 0.32f), Flash(Color.White, radius * 0.7f, 0.26f), Sparks(Fire, 8, radius * 1.2f, size: 56)];
         Array.ForEach([.. fireball, .. core], stroke => stroke.After(delay));
-        return new Node("Explosion").Holding(new Node("Fireball").With([new CrowdLimit(), .. fireball]), new Node("Core").With(core));
+        return new Node("Explosion").Holding(new Node("Fireball").With([new CrowdLimit(CrowdLimit.Fireballs), .. fireball]), new Node("Core").With(core));
     }
 
     /// <summary>One clockwise turn in so many seconds; a negative time turns the other way.</summary>

@@ -23,8 +23,8 @@ internal static class BreakEffects
     {
         foreach (var color in PieceColor.All)
         {
-            Add("element_explosion" + color.Name, () =>
-                [Flash(color.Body, 135, 0.16f), Debris(Shards, color.Shades, 5, 54), Sparks([Color.White], 2, reach: 70, size: 36)]);
+            Assets.RegisterTemplate("element_explosion" + color.Name, () => Effect(Flash(color.Body, 135, 0.16f))
+                .Crowded(CrowdLimit.Shards, Debris(Shards, color.Shades, 5, 54), Sparks([Color.White], 2, reach: 70, size: 36)));
             Add("splash" + color.Name, () => Splash(color.Shades));
             Add($"colorBoxPartic{color.Id}_3", () => [Flutter(Paper, Brass, 8, 30)]);
             Add($"colorBoxPartic{color.Id}_2", () => [Flutter(Paper, [.. Straw, color.Body], 9, 30)]);

@@ -1,19 +1,33 @@
 namespace Pebblerun;
 
-/// <summary>Leaves out the costly part of an effect when many start together: twenty full fireballs would stall a CPU.</summary>
-public sealed class CrowdLimit : Component
+/// <summary>
+/// Leaves out the costly part of an effect when many of its kind start together: twenty full fireballs, or the shards of a whole
+/// board cleared at once, would stall a CPU. The first few of a crowd show it whole; the rest keep only what lies outside this node.
+/// </summary>
+public sealed class CrowdLimit(CrowdLimit.Crowd crowd) : Component
 {
-    private const int Most = 3;
-    private const float WithinSeconds = 0.4f;
+    /// <summary>The fireballs of bombs: a few fill the board with flame.</summary>
+    public static readonly Crowd Fireballs = new(most: 3);
 
-    private static readonly List<float> recentStarts = [];
+    /// <summary>The shards and sparks of pieces: a line's worth each time, under a combination's own blast.</summary>
+    public static readonly Crowd Shards = new(most: 12);
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Node.Alpha = crowd.TryJoin() ? 1 : 0;
+
+    /// <summary>One kind of effect, and when its recent ones started.</summary>
+    public sealed class Crowd(int most)
     {
-        recentStarts.RemoveAll(static start => Time.Now - start > WithinSeconds);
-        var hasRoom = recentStarts.Count < Most;
-        Node.Alpha = hasRoom ? 1 : 0;
-        if (hasRoom)
-            recentStarts.Add(Time.Now);
+        private const float WithinSeconds = 0.4f;
+
+        private readonly List<float> starts = [];
+
+        internal bool TryJoin()
+        {
+            starts.RemoveAll(static start => Time.Now - start > WithinSeconds);
+            if (starts.Count >= most)
+                return false;
+            starts.Add(Time.Now);
+            return true;
+        }
     }
 }

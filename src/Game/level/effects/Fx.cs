@@ -21,6 +21,13 @@ public static class Fx
     /// <summary>An effect's template, from its strokes back to front. Its first child is what the board's scale is put on.</summary>
     public static Node Effect(params IEnumerable<Particles> strokes) => new Node().Holding(new Node("Strokes").With(strokes));
 
+    /// <summary>Adds strokes that only the first few of a crowd of such effects show, in front of the others.</summary>
+    public static Node Crowded(this Node effect, CrowdLimit.Crowd crowd, params IEnumerable<Particles> strokes)
+    {
+        effect.Children[0].Holding(new Node("Crowded").With([new CrowdLimit(crowd), .. strokes]));
+        return effect;
+    }
+
     public static Particles After(this Particles stroke, float seconds)
     {
         stroke.Delay = seconds;
