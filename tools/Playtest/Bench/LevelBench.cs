@@ -9,7 +9,7 @@ internal static class LevelBench
 
     /// <summary>Adds the frames of the bot's moves and those of the rainbows, and the bytes allocated in a frame at rest.</summary>
     public static void Run(int seed, List<double> play, List<double> rainbows, List<double> restAllocation) =>
-        Sandbox.Run(new Setup { Seed = seed }, game => Play(game, seed, play, rainbows, restAllocation));
+        Sandbox.Run(new Setup { Seed = seed, Unloadable = false }, game => Play(game, seed, play, rainbows, restAllocation));
 
     private static void Play(HeadlessGame game, int seed, List<double> play, List<double> rainbows, List<double> restAllocation)
     {

@@ -13,7 +13,7 @@ internal static class LobbyBench
     /// <summary>What leads out of a window and back to the lobby, by way of any reward that it gives.</summary>
     private static readonly string[] WaysBack = ["Cancel", "Close", "Open", "Collect", "Claim", "OK", "Lovely!"];
 
-    public static void Run(List<double> times) => Sandbox.Run(game =>
+    public static void Run(List<double> times) => Sandbox.Run(new Setup { Unloadable = false }, game =>
     {
         game.ReachLobbyAt(Level);
         game.Wait(1);

@@ -10,7 +10,7 @@ namespace Pebblerun.Playtest;
 /// story captures is copied in; objects of the framework's own types (a <c>List&lt;string&gt;</c>, say) are shared, and can
 /// carry results out.
 /// </summary>
-public sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
+public sealed class Sandbox(bool unloadable) : AssemblyLoadContext(isCollectible: unloadable)
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
@@ -18,13 +18,14 @@ public sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
 
     public static void Run(Setup setup, Action<HeadlessGame> story)
     {
-        var (sandbox, play) = (new Sandbox(), Playing(setup, story));
+        var (sandbox, play) = (new Sandbox(setup.Unloadable), Playing(setup, story));
         ExceptionDispatchInfo? failure = null;
         // A thread of its own keeps the caller's culture and synchronization context out of the game, and the other way round.
         var thread = new Thread(() => failure = sandbox.Play(play), maxStackSize: 8 << 20);
         thread.Start();
         thread.Join();
-        sandbox.Unload();
+        if (setup.Unloadable)
+            sandbox.Unload();
         failure?.Throw();
     }
 

@@ -19,6 +19,12 @@ public sealed record Setup
     /// <summary>In place of the local server.</summary>
     public HttpMessageHandler? Server { get; init; }
 
+    /// <summary>
+    /// Whether the copy of the game is let go of at the end. Code that can be unloaded is compiled several times more slowly, so
+    /// a copy whose frames are timed is kept, as the desktop program keeps its own.
+    /// </summary>
+    public bool Unloadable { get; init; } = true;
+
     public static TimeZoneInfo ZoneAt(double hoursFromUtc) =>
         TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(hoursFromUtc), "Test", "Test");
 }
