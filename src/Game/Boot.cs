@@ -34,6 +34,8 @@ public static class Boot
         foreach (var (folder, prefix) in ContentFolders)
             Assets.Mount(Path.Combine(contentFolder, folder), prefix);
         Assets.RegisterAll(typeof(Boot).Assembly);
+        SpareTime.Compile(typeof(Boot).Assembly);
+        SpareTime.Compile(typeof(Node).Assembly);
     }
 
     /// <summary>Opens the start scene on the next frame.</summary>

@@ -27,6 +27,7 @@ public static class Renderer
         }
         painter.End();
         RasterCache.EndPicture();
+        SpareTime.Use(Loop.FrameStart);
     }
 
     /// <summary>The picture as a PNG file.</summary>

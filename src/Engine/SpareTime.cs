@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Pebblerun.Engine;
+
+/// <summary>
+/// Work done ahead of need, a step at a time at the end of each drawn frame that has time to spare, so that the frame in which
+/// it would otherwise fall does not stall.
+/// </summary>
+public static class SpareTime
+{
+    /// <summary>A frame that has taken this long stops taking on steps. A step should take well under a millisecond.</summary>
+    public static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(5);
+
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Queue<IEnumerator<Action>> queue = [];
+
+    public static bool IsIdle => queue.Count == 0;
+
+    /// <summary>Steps that are taken in order, and only once they are reached: a list of them can be worked out lazily.</summary>
+    public static void Add(IEnumerable<Action> steps) => queue.Enqueue(steps.GetEnumerator());
+
+    /// <summary>
+    /// Compiles the code of an assembly, a method in each step. Compiling is slow enough that a window's first frame, with all
+    /// the code of its template, its components and their hooks, would otherwise stall for several frames' worth.
+    /// </summary>
+    public static void Compile(Assembly assembly) => Add(CompilingOf(assembly));
+
+    /// <summary>
+    /// Takes steps until the frame that began at <paramref name="frameStart"/>, in <see cref="Stopwatch"/> ticks, has used up its
+    /// budget. Each picture that is drawn ends with this.
+    /// </summary>
+    public static void Use(long frameStart)
+    {
+        while (queue.TryPeek(out var steps) && Stopwatch.GetElapsedTime(frameStart) < Budget)
+        {
+            if (steps.MoveNext())
+                Log.Guard(steps.Current);
+            else
+                queue.Dequeue().Dispose();
+        }
+    }
+
+    private static IEnumerable<Action> CompilingOf(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type.ContainsGenericParameters || type.IsSubclassOf(typeof(Delegate)))
+                continue;
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (IsCompiledHere(method))
+                    yield return () => RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+
+    // Generic code waits for its type arguments. Class constructors are left alone, as they must run at their own time.
+    private static bool IsCompiledHere(MethodBase method) =>
+        !method.IsAbstract && !method.ContainsGenericParameters && !(method.IsStatic && method.IsConstructor)
+        && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
+        && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
+}
