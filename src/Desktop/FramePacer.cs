@@ -7,10 +7,15 @@ internal sealed class FramePacer
 
     private ulong lastFrame = SDL_GetTicksNS(), due;
 
-    /// <summary>Sleeps until the next frame is due, and gives the seconds since the last.</summary>
+    /// <summary>Spends the time until the next frame is due on work ahead, sleeps the rest, and gives the seconds since the last.</summary>
     public double WaitForFrame()
     {
         var (period, now) = (Second / (ulong)Math.Max(Host.FrameRate, 1), SDL_GetTicksNS());
+        if (due > now)
+        {
+            SpareTime.Use(TimeSpan.FromMicroseconds((due - now) / 1000.0));
+            now = SDL_GetTicksNS();
+        }
         if (due > now)
             SDL_DelayNS(due - now);
         now = SDL_GetTicksNS();

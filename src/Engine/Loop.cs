@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Pebblerun.Engine;
 
@@ -10,15 +9,11 @@ public static class Loop
     private static readonly FrameContext context = new();
     private static double fixedTime;
 
-    /// <summary>When the frame began, in <see cref="Stopwatch"/> ticks.</summary>
-    internal static long FrameStart { get; private set; }
-
     /// <summary>Runs an action at the start of the next frame, in order. Any thread may call this.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
 
     public static void Step(double realSeconds)
     {
-        FrameStart = Stopwatch.GetTimestamp();
         var outer = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(context);
         try

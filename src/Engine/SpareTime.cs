@@ -5,13 +5,13 @@ using System.Runtime.CompilerServices;
 namespace Pebblerun.Engine;
 
 /// <summary>
-/// Work done ahead of need, a step at a time at the end of each drawn frame that has time to spare, so that the frame in which
-/// it would otherwise fall does not stall.
+/// Work done ahead of need, a step at a time while the program waits for its next frame, so that the frame in which it would
+/// otherwise fall does not stall.
 /// </summary>
 public static class SpareTime
 {
-    /// <summary>A frame that has taken this long stops taking on steps. A step should take well under a millisecond.</summary>
-    public static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(5);
+    /// <summary>What a step may take at the most, kept back from the time given, so that the next frame is not late.</summary>
+    public static readonly TimeSpan LongestStep = TimeSpan.FromMilliseconds(2);
 
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -29,13 +29,11 @@ public static class SpareTime
     /// </summary>
     public static void Compile(Assembly assembly) => Add(CompilingOf(assembly));
 
-    /// <summary>
-    /// Takes steps until the frame that began at <paramref name="frameStart"/>, in <see cref="Stopwatch"/> ticks, has used up its
-    /// budget. Each picture that is drawn ends with this.
-    /// </summary>
-    public static void Use(long frameStart)
+    /// <summary>Takes steps for as long as the next frame is not due, with the time that the last step may take to spare.</summary>
+    public static void Use(TimeSpan untilNextFrame)
     {
-        while (queue.TryPeek(out var steps) && Stopwatch.GetElapsedTime(frameStart) < Budget)
+        var start = Stopwatch.GetTimestamp();
+        while (queue.TryPeek(out var steps) && Stopwatch.GetElapsedTime(start) + LongestStep < untilNextFrame)
         {
             if (steps.MoveNext())
                 Log.Guard(steps.Current);

@@ -1,11 +1,9 @@
-using System.Diagnostics;
-
 namespace Pebblerun.Tests;
 
 public class SpareTimeTests
 {
     [Fact]
-    public void Steps_stop_when_the_frame_has_used_its_budget_and_go_on_in_order_in_later_frames()
+    public void Steps_keep_within_the_time_until_the_next_frame_and_go_on_in_order_later()
     {
         var taken = new List<int>();
         SpareTime.Add(Enumerable.Range(0, 8).Select(step => (Action)(() =>
@@ -14,14 +12,13 @@ public class SpareTimeTests
             Thread.Sleep(2);
         })));
 
-        SpareTime.Use(Stopwatch.GetTimestamp());
-        Assert.InRange(taken.Count, 1, 3);
-        var spent = Stopwatch.GetTimestamp() - (long)(SpareTime.Budget.TotalSeconds * Stopwatch.Frequency);
-        SpareTime.Use(spent);
-        Assert.InRange(taken.Count, 1, 3);
+        SpareTime.Use(SpareTime.LongestStep);
+        Assert.Empty(taken);
+        SpareTime.Use(SpareTime.LongestStep * 3);
+        Assert.InRange(taken.Count, 1, 2);
 
         while (!SpareTime.IsIdle)
-            SpareTime.Use(Stopwatch.GetTimestamp());
+            SpareTime.Use(TimeSpan.FromMilliseconds(16));
         Assert.Equal(Enumerable.Range(0, 8), taken);
     }
 }

@@ -27,7 +27,6 @@ public static class Renderer
         }
         painter.End();
         RasterCache.EndPicture();
-        SpareTime.Use(Loop.FrameStart);
     }
 
     /// <summary>The picture as a PNG file.</summary>

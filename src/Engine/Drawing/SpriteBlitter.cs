@@ -7,7 +7,8 @@ namespace Pebblerun.Engine;
 /// <summary>
 /// Draws bitmaps straight into a picture's pixels on the CPU, where the drawing library is slow: turned and filtered, or copied
 /// with a tint, faded, over what is there or added to it. The library's general path costs 15-20 ns a pixel here, which a board
-/// full of flying shards cannot afford. Both pictures are premultiplied BGRA; channels are worked on as 16-bit lanes.
+/// full of flying shards cannot afford. Both pictures are premultiplied BGRA; channels are worked on as 16-bit lanes, in code that
+/// is compiled for speed from its first call.
 /// </summary>
 internal static unsafe class SpriteBlitter
 {
@@ -34,6 +35,7 @@ internal static unsafe class SpriteBlitter
     /// <paramref name="toTarget"/> from the source's pixels to the target's, within <paramref name="clip"/>.
     /// </summary>
     /// <param name="color">Multiplies each channel of the source, alpha included, from 0 to 1.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Draw(Pixels target, SKRectI clip, Pixels source, SKRectI ink, in Matrix3x2 toTarget, Color color, bool additive)
     {
         if (!Matrix3x2.Invert(toTarget, out var toSource) || color.A <= 0)
@@ -69,6 +71,7 @@ internal static unsafe class SpriteBlitter
     }
 
     /// <summary>Copies the part <paramref name="ink"/> of <paramref name="source"/> with its top left corner at a pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Copy(Pixels target, SKRectI clip, Pixels source, SKRectI ink, Int2 at, Color color, bool additive)
     {
         var placed = new SKRectI(at.X + ink.Left, at.Y + ink.Top, at.X + ink.Right, at.Y + ink.Bottom);

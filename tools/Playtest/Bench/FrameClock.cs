@@ -38,17 +38,30 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
     {
         if (Draws)
             Draw();
-        var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (!Counts())
-            return;
-        AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        milliseconds.Add(elapsed);
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        if (Counts())
+        {
+            AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            milliseconds.Add(elapsed.TotalMilliseconds);
+        }
+        // The window's pacer gives the rest of the frame to work done ahead, outside the frame's time.
+        if (Draws)
+            SpareTime.Use(TimeSpan.FromSeconds(1.0 / Host.FrameRate) - elapsed);
     }
 
     public void Draw()
     {
         Renderer.Draw(surface, new(Width, Height));
         surface.Flush();
+    }
+
+    /// <summary>Lets the game run, drawn and paced as in a window but not timed, as a player would before the frames that count.</summary>
+    public void Linger(HeadlessGame game, double seconds)
+    {
+        var (watcher, counts) = (game.Watcher, Counts);
+        (game.Watcher, Counts) = (this, static () => false);
+        game.Wait(seconds);
+        (game.Watcher, Counts) = (watcher, counts);
     }
 
     /// <summary>Forgets the frames so far, as after warming up.</summary>

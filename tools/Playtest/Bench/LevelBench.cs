@@ -5,6 +5,9 @@ internal static class LevelBench
 {
     private const int Moves = 20, RainbowSwaps = 3, Colours = 5, RestFrames = 300;
 
+    /// <summary>How long a player looks at the lobby before the level.</summary>
+    private const double LobbySeconds = 2;
+
     private static readonly Int2 RainbowCell = (4, 5);
 
     /// <summary>Adds the frames of the bot's moves and those of the rainbows, and the bytes allocated in a frame at rest.</summary>
@@ -15,8 +18,26 @@ internal static class LevelBench
     {
         game.ReachLobby();
         (ConfigDev.i.closeGuide, ConfigDev.i.isLimitSkill) = (false, true);
-        game.EnterLevel();
         using var clock = new FrameClock();
+        clock.Linger(game, LobbySeconds);
+        game.EnterLevel();
+        game.EnterBoard(FullBoard(seed, withRainbows: false));
+        game.Settle();
+        (game.Watcher, clock.Counts) = (clock, () => !game.Board.isStop);
+        new Bot(game, GamePlan.Unaided(1, seed)) { FrameSeconds = HeadlessGame.FrameSeconds }.PlayBoard();
+        play.AddRange(clock.Times);
+        clock.Restart();
+
+        game.Watcher = null;
+        game.EnterBoard(FullBoard(seed, withRainbows: false));
+        game.Settle();
+        (game.Watcher, clock.Counts) = (clock, static () => true);
+        game.Step(RestFrames);
+        restAllocation.Add((double)clock.AllocatedBytes / clock.Times.Count);
+        clock.Restart();
+
+        // As in a game, the combinations come once the board has been played on for a while.
+        game.Watcher = null;
         for (var swap = 0; swap < RainbowSwaps; swap++)
         {
             game.EnterBoard(FullBoard(seed + swap, withRainbows: true));
@@ -27,18 +48,6 @@ internal static class LevelBench
             game.Watcher = null;
         }
         rainbows.AddRange(clock.Times);
-        clock.Restart();
-
-        game.EnterBoard(FullBoard(seed, withRainbows: false));
-        game.Settle();
-        game.Watcher = clock;
-        game.Step(RestFrames);
-        restAllocation.Add((double)clock.AllocatedBytes / clock.Times.Count);
-        clock.Restart();
-        (game.Watcher, clock.Counts) = (clock, () => !game.Board.isStop);
-        new Bot(game, GamePlan.Unaided(1, seed)) { FrameSeconds = HeadlessGame.FrameSeconds }.PlayBoard();
-        game.Watcher = null;
-        play.AddRange(clock.Times);
     }
 
     /// <summary>Every cell holds a piece, none in a line of three or a square. The goal is out of reach, so every move is played.</summary>

@@ -16,8 +16,8 @@ internal static class LobbyBench
     public static void Run(List<double> times) => Sandbox.Run(new Setup { Unloadable = false }, game =>
     {
         game.ReachLobbyAt(Level);
-        game.Wait(1);
         using var clock = new FrameClock();
+        clock.Linger(game, 1);
         game.Watcher = clock;
         foreach (var tab in Tabs)
             game.OpenPage(tab);

@@ -23,8 +23,9 @@ internal static class BreakEffects
     {
         foreach (var color in PieceColor.All)
         {
-            Assets.RegisterTemplate("element_explosion" + color.Name, () => Effect(Flash(color.Body, 135, 0.16f))
-                .Crowded(CrowdLimit.Shards, Debris(Shards, color.Shades, 5, 54), Sparks([Color.White], 2, reach: 70, size: 36)));
+            // In a crowd, most pieces throw only a shard, so that a whole board still shatters.
+            Assets.RegisterTemplate("element_explosion" + color.Name, () => Effect(Debris(Shards, color.Shades, 1, 54)).Crowded(
+                CrowdLimit.Shards, Flash(color.Body, 135, 0.16f), Debris(Shards, color.Shades, 4, 54), Sparks([Color.White], 2, reach: 70, size: 36)));
             Add("splash" + color.Name, () => Splash(color.Shades));
             Add($"colorBoxPartic{color.Id}_3", () => [Flutter(Paper, Brass, 8, 30)]);
             Add($"colorBoxPartic{color.Id}_2", () => [Flutter(Paper, [.. Straw, color.Body], 9, 30)]);

@@ -9,8 +9,8 @@ public sealed class CrowdLimit(CrowdLimit.Crowd crowd) : Component
     /// <summary>The fireballs of bombs: a few fill the board with flame.</summary>
     public static readonly Crowd Fireballs = new(most: 3);
 
-    /// <summary>The shards and sparks of pieces: a line's worth each time, under a combination's own blast.</summary>
-    public static readonly Crowd Shards = new(most: 12);
+    /// <summary>The flashes, shards and sparks of pieces: more than a line's worth, under a combination's own blast.</summary>
+    public static readonly Crowd Shards = new(most: 16);
 
     protected override void OnEnable() => Node.Alpha = crowd.TryJoin() ? 1 : 0;
 
