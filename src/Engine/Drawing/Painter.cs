@@ -9,10 +9,6 @@ public sealed class Painter
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    // Lifted a little, so that what is greyed looks asleep rather than dirty.
-    private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
-        [.27f, .53f, .1f, 0, .1f, .27f, .53f, .1f, 0, .1f, .27f, .53f, .1f, 0, .12f, 0, 0, 0, 1, 0]);
-
     private readonly SKPaint paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKCanvas canvas = null!;
@@ -156,12 +152,13 @@ public sealed class Painter
         if (rect.Width <= 0 || rect.Height <= 0 || tint.A <= 0 || bounds.Intersection(windowClip) is not { Width: > 0, Height: > 0 })
             return;
 
-        // A tint that holds is baked into the copied bitmap, as a copy through a colour filter is several times slower. Grey
-        // takes the tint's place.
-        var bakedTint = material == Material.Grey ? Color.White : tint.WithAlpha(1);
-        if (IsUpright(toWindow) && RasterCache.GetSteady(artwork, rect.Size, bounds.Size, bakedTint) is { } steady)
+        // A tint or a grey that holds is baked into the copied bitmap, as a copy through a colour filter is several times slower.
+        // Grey takes the tint's place.
+        var isGrey = material == Material.Grey;
+        if (IsUpright(toWindow)
+            && RasterCache.GetSteady(artwork, rect.Size, bounds.Size, isGrey ? Color.White : tint.WithAlpha(1), isGrey) is { } steady)
         {
-            CopyPixels(steady, bounds, Color.White.WithAlpha(tint.A));
+            CopyPixels(steady, bounds, Color.White.WithAlpha(tint.A), isFiltered: true);
             return;
         }
         var baked = RasterCache.Get(artwork, rect.Size, pixelsPerUnit * BakingZoom(toWindow));
@@ -183,22 +180,23 @@ public sealed class Painter
     }
 
     // A plain copy is several times faster on the CPU than a filtered or tinted one, and sharper.
-    private void CopyPixels(RasterCache.Baked baked, Rect bounds, Color tint)
+    private void CopyPixels(RasterCache.Baked baked, Rect bounds, Color tint, bool isFiltered = false)
     {
         var image = baked.Image;
         var (x, y) = (MathF.Round(bounds.Center.X - image.Width / 2f), MathF.Round(bounds.Center.Y - image.Height / 2f));
         // The library copies plain and faded pixels quickly, but tinted or added ones several times slower than this.
-        if ((material == Material.Additive || tint.WithAlpha(1) != Color.White) && DrawsStraight() is { } target)
+        if ((material == Material.Additive || tint.WithAlpha(1) != Color.White) && DrawsStraight(isFiltered) is { } target)
         {
             SpriteBlitter.Copy(target, canvas.DeviceClipBounds, baked.Pixels, baked.Ink, new((int)x, (int)y), Faded(tint), material == Material.Additive);
             return;
         }
         canvas.ResetMatrix();
-        canvas.DrawImage(image, x, y, SKSamplingOptions.Default, ImagePaint(tint));
+        canvas.DrawImage(image, x, y, SKSamplingOptions.Default, isFiltered ? Prepare(tint, null) : ImagePaint(tint));
     }
 
     /// <summary>The window's pixels on the CPU, where they can be drawn into without the library: not grey, not cut by a path.</summary>
-    private SpriteBlitter.Pixels? DrawsStraight() => material != Material.Grey && canvas.IsClipRect ? cpuPixels : null;
+    private SpriteBlitter.Pixels? DrawsStraight(bool isFiltered = false) =>
+        (isFiltered || material != Material.Grey) && canvas.IsClipRect ? cpuPixels : null;
 
     private Color Faded(Color tint) => tint.WithAlpha(tint.A * alpha);
 
@@ -232,11 +230,11 @@ public sealed class Painter
     private SKPaint ImagePaint(Color tint)
     {
         var opaqueTint = tint.WithAlpha(1).ToSkia();
-        var filter = material == Material.Grey ? Greying : opaqueTint == SKColors.White ? null : TintFilter(opaqueTint);
+        var filter = material == Material.Grey ? RasterCache.Greying : opaqueTint == SKColors.White ? null : TintFilter(opaqueTint);
         return Prepare(Color.White.WithAlpha(tint.A), filter);
     }
 
-    private SKPaint FillPaint(Color color) => Prepare(color, material == Material.Grey ? Greying : null);
+    private SKPaint FillPaint(Color color) => Prepare(color, material == Material.Grey ? RasterCache.Greying : null);
 
     private SKPaint Prepare(Color color, SKColorFilter? filter)
     {

@@ -12,6 +12,10 @@ internal static class RasterCache
     /// <summary>The pictures in a row in which a size must be asked for before it gets a bitmap of its own.</summary>
     private const int SteadyPictures = 8;
 
+    /// <summary>What greys a drawing. Lifted a little, so that what is greyed looks asleep rather than dirty.</summary>
+    public static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
+        [.27f, .53f, .1f, 0, .1f, .27f, .53f, .1f, 0, .1f, .27f, .53f, .1f, 0, .12f, 0, 0, 0, 1, 0]);
+
     // The size in canvas units belongs to the key: a box or a text of another size looks different at the same pixels.
     private static readonly Dictionary<Key, Entry> entries = [];
     private static readonly Dictionary<Key, (int Pictures, int Last)> sightings = [];
@@ -20,20 +24,20 @@ internal static class RasterCache
 
     public static Baked Get(IArtwork artwork, Vec2 size, float pixelsPerUnit)
     {
-        var key = new Key(artwork, size, new(Side(size.X * pixelsPerUnit), Side(size.Y * pixelsPerUnit)), Color.White);
+        var key = new Key(artwork, size, new(Side(size.X * pixelsPerUnit), Side(size.Y * pixelsPerUnit)), Color.White, IsGrey: false);
         var entry = entries.GetValueOrDefault(key) ?? Add(key);
         entry.LastUse = picture;
         return entry.Baked;
     }
 
     /// <summary>
-    /// A bitmap of exactly these pixels in an opaque tint, once they have been asked for in several pictures in a row: a scaled
-    /// or tinted node that keeps its size and tint is then copied pixel for pixel, while one that grows, shrinks or changes colour
-    /// is not baked again in every frame.
+    /// A bitmap of exactly these pixels in an opaque tint, or greyed, once they have been asked for in several pictures in a row:
+    /// a scaled or tinted node that keeps its size and tint is then copied pixel for pixel, while one that grows, shrinks or
+    /// changes colour is not baked again in every frame.
     /// </summary>
-    public static Baked? GetSteady(IArtwork artwork, Vec2 size, Vec2 windowPixels, Color tint)
+    public static Baked? GetSteady(IArtwork artwork, Vec2 size, Vec2 windowPixels, Color tint, bool isGrey)
     {
-        var key = new Key(artwork, size, new(Side(windowPixels.X), Side(windowPixels.Y)), tint);
+        var key = new Key(artwork, size, new(Side(windowPixels.X), Side(windowPixels.Y)), tint, isGrey);
         if (!entries.TryGetValue(key, out var entry))
         {
             var pictures = !sightings.TryGetValue(key, out var seen) ? 1
@@ -77,7 +81,7 @@ internal static class RasterCache
 
     private static Entry Add(Key key)
     {
-        var entry = entries[key] = new(key.Tint == Color.White ? Bake(key.Artwork, key.Size, key.Pixels) : Tinted(key));
+        var entry = entries[key] = new(key.Tint == Color.White && !key.IsGrey ? Bake(key.Artwork, key.Size, key.Pixels) : Tinted(key));
         bytes += entry.Bytes;
         return entry;
     }
@@ -104,11 +108,11 @@ internal static class RasterCache
     // From the untinted bitmap, which is far quicker than baking the artwork again, and gives the same pixels as tinting each copy.
     private static SKImage Tinted(Key key)
     {
-        var plain = key with { Tint = Color.White };
+        var plain = key with { Tint = Color.White, IsGrey = false };
         var image = (entries.GetValueOrDefault(plain) ?? Add(plain)).Baked.Image;
         using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        using var tint = SKColorFilter.CreateBlendMode(key.Tint.ToSkia(), SKBlendMode.Modulate);
-        using var paint = new SKPaint { ColorFilter = tint };
+        using var tint = key.IsGrey ? null : SKColorFilter.CreateBlendMode(key.Tint.ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = tint ?? Greying };
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
     }
@@ -132,8 +136,8 @@ internal static class RasterCache
     /// <summary>A bitmap, the part of it that is not blank, and its pixels, which last as long as the bitmap.</summary>
     internal readonly record struct Baked(SKImage Image, SKRectI Ink, SpriteBlitter.Pixels Pixels);
 
-    /// <summary>What a bitmap shows: an artwork at a size, in pixels, multiplied by an opaque tint.</summary>
-    private readonly record struct Key(IArtwork Artwork, Vec2 Size, Int2 Pixels, Color Tint);
+    /// <summary>What a bitmap shows: an artwork at a size, in pixels, multiplied by an opaque tint or greyed.</summary>
+    private readonly record struct Key(IArtwork Artwork, Vec2 Size, Int2 Pixels, Color Tint, bool IsGrey);
 
     private sealed class Entry
     {
