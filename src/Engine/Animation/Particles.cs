@@ -82,11 +82,14 @@ public sealed class Particles(params string[] spriteKeys) : Graphic
     {
         var elapsed = PlaybackSpeed * (IsUnscaled ? Time.UnscaledDelta : Time.Delta);
         time += elapsed;
-        for (var i = living.Count - 1; i >= 0; i--)
+        // The living are kept in order of birth, and the dead dropped in one pass.
+        var kept = 0;
+        for (var i = 0; i < living.Count; i++)
         {
-            if (time >= living[i].Birth + living[i].Life)
-                living.RemoveAt(i);
+            if (time < living[i].Birth + living[i].Life)
+                living[kept++] = living[i];
         }
+        living.RemoveRange(kept, living.Count - kept);
         if (!isEmitting || time < 0 || sprites.Length == 0)
             return;
         // Each of a burst gets its own share of the directions, so that even a handful fly apart.
