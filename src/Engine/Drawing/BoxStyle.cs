@@ -5,6 +5,8 @@ namespace Pebblerun.Engine;
 /// <summary>The look of a rounded <see cref="Box"/>: a gradient from top to bottom, an outline, a lip below and a gloss above.</summary>
 public sealed record BoxStyle(Color Top, Color Bottom) : IArtwork
 {
+    private const float MostGlossInset = 8;
+
     /// <summary>Any radius above half the height makes a pill or a disc.</summary>
     public float Radius { get; init; }
 
@@ -22,7 +24,7 @@ public sealed record BoxStyle(Color Top, Color Bottom) : IArtwork
     {
         using var paint = new SKPaint { IsAntialias = true, Color = Outline.ToSkia() };
         var whole = SKRect.Create(size.X, size.Y);
-        var radius = MathF.Min(Radius, MathF.Min(size.X, size.Y - Lip) / 2);
+        var radius = RadiusAt(size);
         if (OutlineWidth + Lip > 0)
             canvas.DrawRoundRect(whole, radius, radius, paint);
 
@@ -35,9 +37,15 @@ public sealed record BoxStyle(Color Top, Color Bottom) : IArtwork
             AddGloss(canvas, paint, face, radius);
     }
 
+    // The gradients run from top to bottom, so only the rounded ends differ from column to column: the face's, and the gloss's,
+    // which lies further in. A unit is kept for the edges' smoothing.
+    float? IArtwork.AlikeBeyond(Vec2 size) => OutlineWidth + MostGlossInset + 1.02f * RadiusAt(size) + 1;
+
+    private float RadiusAt(Vec2 size) => MathF.Min(Radius, MathF.Min(size.X, size.Y - Lip) / 2);
+
     private void AddGloss(SKCanvas canvas, SKPaint paint, SKRect face, float radius)
     {
-        var inset = Math.Clamp(face.Height * 0.06f, 2, 8);
+        var inset = Math.Clamp(face.Height * 0.06f, 2, MostGlossInset);
         var margin = inset + radius * 0.22f;
         var band = new SKRect(face.Left + margin, face.Top + inset, face.Right - margin, face.Top + MathF.Min(face.Height * 0.46f, 90));
         paint.BlendMode = SKBlendMode.SrcATop;

@@ -7,4 +7,10 @@ internal interface IArtwork
 {
     /// <summary>Draws into a rectangle of <paramref name="size"/> canvas units, y down.</summary>
     void Bake(SKCanvas canvas, Vec2 size);
+
+    /// <summary>
+    /// How far in from each side, in canvas units, the columns of a drawing of this size are all alike, or none where they
+    /// never are. A wide one is then baked narrow, and its middle column copied across.
+    /// </summary>
+    float? AlikeBeyond(Vec2 size) => null;
 }

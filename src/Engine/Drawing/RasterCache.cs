@@ -99,10 +99,42 @@ internal static class RasterCache
 
     private static SKImage Bake(IArtwork artwork, Vec2 size, Int2 pixels)
     {
+        var scale = new Vec2(pixels.X / size.X, pixels.Y / size.Y);
         using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
-        Log.Guard(() => artwork.Bake(surface.Canvas, size));
+        // A panel as wide as a window is baked as narrow as its ends allow, and widened: its middle is most of the baking.
+        if (artwork.AlikeBeyond(size) is { } alike && (int)MathF.Ceiling(alike * scale.X) is var end && 2 * end + 1 < pixels.X - 2)
+        {
+            using var strip = SKSurface.Create(new SKImageInfo(2 * end + 1, pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
+            DrawInto(strip, artwork, scale);
+            Widen(strip, surface, end);
+        }
+        else
+            DrawInto(surface, artwork, scale);
         return surface.Snapshot();
+    }
+
+    private static void DrawInto(SKSurface surface, IArtwork artwork, Vec2 scale)
+    {
+        var (canvas, pixels) = (surface.Canvas, surface.Canvas.DeviceClipBounds.Size);
+        canvas.Scale(scale.X, scale.Y);
+        Log.Guard(() => artwork.Bake(canvas, new(pixels.Width / scale.X, pixels.Height / scale.Y)));
+    }
+
+    /// <summary>Fills the target with the strip's ends, <paramref name="end"/> pixels each, and its middle column between them.</summary>
+    private static void Widen(SKSurface strip, SKSurface target, int end)
+    {
+        using var from = strip.PeekPixels();
+        using var to = target.PeekPixels();
+        var source = MemoryMarshal.Cast<byte, uint>(from.GetPixelSpan());
+        var sink = MemoryMarshal.Cast<byte, uint>(to.GetPixelSpan());
+        for (var y = 0; y < to.Height; y++)
+        {
+            var row = source.Slice(y * from.RowBytes / sizeof(uint), from.Width);
+            var line = sink.Slice(y * to.RowBytes / sizeof(uint), to.Width);
+            row[..end].CopyTo(line);
+            line[end..^end].Fill(row[end]);
+            row[(end + 1)..].CopyTo(line[^end..]);
+        }
     }
 
     // From the untinted bitmap, which is far quicker than baking the artwork again, and gives the same pixels as tinting each copy.
