@@ -16,12 +16,13 @@ internal static class LevelsCommand
             CustomParser = ParseRange,
             Arity = ArgumentArity.ExactlyOne,
         };
-        var games = VerbOptions.Amount("--games", "The games for each level.", 20, "Play at least one game.");
-        var seed = VerbOptions.Seed("The seed of each level's first game.");
-        var command = new Command("levels", "Have the bot play the levels, and check the board after every move.") { only, games, seed };
-        command.SetAction(given =>
-            PlayAll(given.GetValue(only) is [_, ..] levels ? levels : AllLevels(), given.GetValue(games), given.GetValue(seed)));
-        return command;
+        return VerbOptions.Repeated(
+            "levels",
+            "Have the bot play the levels, and check the board after every move.",
+            VerbOptions.Amount("--games", "The games for each level.", 20, "Play at least one game."),
+            "The seed of each level's first game.",
+            (games, seed, given) => PlayAll(given.GetValue(only) is [_, ..] levels ? levels : AllLevels(), games, seed),
+            only);
     }
 
     private static int[] ParseRange(ArgumentResult given)

@@ -7,14 +7,13 @@ internal static class KillsCommand
 {
     public static Command Create()
     {
-        var times = VerbOptions.Amount("--times", "The kills in all.", 100, "Kill at least once.");
-        var seed = VerbOptions.Seed("Chooses the moments and the purchases.");
         var renderer = new Option<string>("--renderer") { Description = "gpu or cpu.", DefaultValueFactory = _ => "cpu" };
-        var command = new Command("kills", "Kill the real program during play and purchases, and check each restart and save.")
-        {
-            times, seed, renderer,
-        };
-        command.SetAction(given => new Killer(given.GetValue(seed), given.GetValue(renderer)!).KillAll(given.GetValue(times)));
-        return command;
+        return VerbOptions.Repeated(
+            "kills",
+            "Kill the real program during play and purchases, and check each restart and save.",
+            VerbOptions.Amount("--times", "The kills in all.", 100, "Kill at least once."),
+            "Chooses the moments and the purchases.",
+            (times, seed, given) => new Killer(seed, given.GetValue(renderer)!).KillAll(times),
+            renderer);
     }
 }

@@ -6,14 +6,12 @@ namespace Pebblerun.Playtest;
 /// <summary>The verb that lets the <see cref="Monkey"/> loose on all cores.</summary>
 internal static class MonkeyCommand
 {
-    public static Command Create()
-    {
-        var minutes = VerbOptions.Amount("--minutes", "The game minutes in all.", 60, "Play at least one minute.");
-        var seed = VerbOptions.Seed("The seed of the first player.");
-        var command = new Command("monkey", "Tap, drag, type and restart at random, all over the game.") { minutes, seed };
-        command.SetAction(given => PlayAll(given.GetValue(minutes), given.GetValue(seed)));
-        return command;
-    }
+    public static Command Create() => VerbOptions.Repeated(
+        "monkey",
+        "Tap, drag, type and restart at random, all over the game.",
+        VerbOptions.Amount("--minutes", "The game minutes in all.", 60, "Play at least one minute."),
+        "The seed of the first player.",
+        (minutes, seed, _) => PlayAll(minutes, seed));
 
     private static int PlayAll(int minutes, int firstSeed)
     {
