@@ -37,6 +37,13 @@ public class ContentCheck
             Assert.DoesNotMatch(@"href=""[^#]", drawing);
         });
 
+    // Parsing the largest drawings takes longer than a frame, so the build ships each one cooked.
+    [Fact]
+    public void Every_drawing_is_shipped_cooked_as_it_now_is() => Assert.All(
+        Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "art"), "*.svg", SearchOption.AllDirectories),
+        path => Assert.True(
+            CookedDrawing.IsOf(File.ReadAllBytes(Path.ChangeExtension(path, CookedDrawing.Extension)), File.ReadAllBytes(path)), path));
+
     [Fact]
     public void Every_sound_loads() => ForEach<Sound>((_, sound) => Assert.True(sound.Length > 0.01f));
 
@@ -53,7 +60,8 @@ public class ContentCheck
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var declared = typeof(Boot).Assembly.GetTypes().SelectMany(type => type.GetMethods(Statics)).SelectMany(method =>
             method.GetCustomAttributes<AssetAttribute>().Select(asset => $"{asset.Key} {method.ReturnType == typeof(Clip)}"));
-        var files = Files.List(Boot.ShippedContent).Select(path => Path.ChangeExtension(path, null));
+        var files = Files.List(Boot.ShippedContent).Where(path => Path.GetExtension(path) != CookedDrawing.Extension)
+            .Select(path => Path.ChangeExtension(path, null));
         // These kinds are asked for by their bare names.
         Type[] named = [typeof(Sprite), typeof(Sound), typeof(Clip)];
         var names = Assets.All.Where(asset => named.Contains(asset.Type)).Select(asset => $"{asset.Type.Name} {Assets.NameOf(asset.Key)}");

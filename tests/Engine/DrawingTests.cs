@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
 
@@ -134,6 +135,24 @@ public class DrawingTests
         using var picture = SKBitmap.Decode(Renderer.TakePicture(new(400, 192)));
         Assert.Equal(Enumerable.Range(146, 108), Enumerable.Range(0, 400).Where(x => picture.GetPixel(x, 96) == SKColors.Red));
     });
+
+    [Fact]
+    public void A_cooked_drawing_is_drawn_only_while_it_is_of_the_drawing_as_it_now_is()
+    {
+        var (red, blue) = (Square(Red), Square(Blue));
+        var cookedBlue = CookedDrawing.Cook(blue);
+        byte[] blueAsRed = [.. SHA256.HashData(red), .. cookedBlue.AsSpan(SHA256.HashSizeInBytes)];
+        byte[] broken = [.. SHA256.HashData(red), .. "not a picture"u8];
+        string ColourOf(byte[]? cooked) =>
+            Convert.ToHexStringLower(Sprite.FromDrawing("square", red, () => cooked).ToRgba(4, 4).AsSpan(20, 3));
+
+        Assert.Equal(Red, ColourOf(CookedDrawing.Cook(red)));
+        Assert.Equal(Blue, ColourOf(blueAsRed));
+        Assert.All(new[] { null, cookedBlue, broken, [] }, cooked => Assert.Equal(Red, ColourOf(cooked)));
+
+        static byte[] Square(string color) => Encoding.UTF8.GetBytes(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><path d="M0 0h4v4H0z" fill="#{color}"/></svg>""");
+    }
 
     private static Overlay Sheet(string color) => new Overlay(Color.Hex(Convert.ToInt32(color, 16))).Sized(200);
 

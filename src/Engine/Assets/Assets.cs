@@ -33,7 +33,9 @@ public static class Assets
         switch (Path.GetExtension(key).ToLowerInvariant())
         {
             case ".svg":
-                Register(key, () => Sprite.FromDrawing(name, File.ReadAllBytes(path)), labels);
+                var cooked = Path.ChangeExtension(path, CookedDrawing.Extension);
+                Register(key, () => Sprite.FromDrawing(name, File.ReadAllBytes(path), ReadCooked), labels);
+                byte[]? ReadCooked() => Files.Exists(cooked) ? Files.ReadBytes(cooked) : null;
                 break;
             case ".png":
                 Register(key, () => Sprite.FromBitmap(name, File.ReadAllBytes(path)), labels);

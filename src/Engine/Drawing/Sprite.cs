@@ -5,15 +5,22 @@ using Svg.Skia;
 
 namespace Pebblerun.Engine;
 
-/// <summary>A drawing (SVG) or a bitmap. A drawing is only parsed when it is first shown.</summary>
+/// <summary>
+/// A drawing (SVG) or a bitmap. A drawing is only read when it is first shown: from its cooked file where that is up to date,
+/// or else parsed.
+/// </summary>
 public sealed class Sprite : IArtwork
 {
     private readonly byte[] file;
     private readonly bool isDrawing;
-    private SKSvg? drawing;
+    private readonly Func<byte[]?> readCooked;
+    private SKPicture? commands;
 
-    private Sprite(string name, byte[] file, Vec2 size, bool isDrawing) =>
-        (Name, this.file, Size, this.isDrawing) = (name, file, size, isDrawing);
+    // A parsed drawing owns its commands, which last as long as it does.
+    private SKSvg? parsed;
+
+    private Sprite(string name, byte[] file, Vec2 size, bool isDrawing, Func<byte[]?>? readCooked = null) =>
+        (Name, this.file, Size, this.isDrawing, this.readCooked) = (name, file, size, isDrawing, readCooked ?? (static () => null));
 
     public string Name { get; }
 
@@ -30,7 +37,8 @@ public sealed class Sprite : IArtwork
 
     /// <summary>Never for what comes from outside, because a drawing can refer to other files.</summary>
     /// <exception cref="InvalidDataException">The bytes are no drawing.</exception>
-    public static Sprite FromDrawing(string name, byte[] file) => new(name, file, ReadViewBox(file), isDrawing: true);
+    public static Sprite FromDrawing(string name, byte[] file, Func<byte[]?>? readCooked = null) =>
+        new(name, file, ReadViewBox(file), isDrawing: true, readCooked);
 
     /// <exception cref="InvalidDataException">The bytes are no bitmap.</exception>
     public static Sprite FromBitmap(string name, byte[] file) => file.Length > 0 && SKBitmap.DecodeBounds(file) is { IsEmpty: false } bounds
@@ -55,14 +63,17 @@ public sealed class Sprite : IArtwork
             canvas.DrawImage(bitmap, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKCubicResampler.Mitchell));
             return;
         }
-        if (drawing is null)
-        {
-            drawing = new SKSvg();
-            drawing.Load(new MemoryStream(file));
-        }
-        var picture = drawing.Picture ?? throw new InvalidDataException($"The drawing \"{Name}\" is empty.");
+        var picture = commands ??= Read();
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    private SKPicture Read()
+    {
+        if (readCooked() is { } cooked && CookedDrawing.Read(cooked, file) is { } picture)
+            return picture;
+        parsed = CookedDrawing.Parse(file);
+        return parsed.Picture!;
     }
 
     private static Vec2 ReadViewBox(byte[] file)
