@@ -63,7 +63,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) || surface.Begin(out var pixels) is not { } target)
             return;
-        Renderer.Draw(target, new(pixels.X, pixels.Y));
+        Renderer.Draw(target, new(pixels.X, pixels.Y), hasTimeBetweenFrames: true);
         surface.Present();
     }
 

@@ -17,8 +17,9 @@ public static class SpareTime
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Queue<IEnumerator<Action>> queue = [];
+    private static readonly Queue<Action> soon = [];
 
-    public static bool IsIdle => queue.Count == 0;
+    public static bool IsIdle => queue.Count == 0 && soon.Count == 0;
 
     /// <summary>Steps that are taken in order, and only once they are reached: a list of them can be worked out lazily.</summary>
     public static void Add(IEnumerable<Action> steps) => queue.Enqueue(steps.GetEnumerator());
@@ -29,10 +30,15 @@ public static class SpareTime
     /// </summary>
     public static void Compile(Assembly assembly) => Add(CompilingOf(assembly));
 
+    /// <summary>A step that the next frame waits for, which is taken before all the others.</summary>
+    public static void Soon(Action step) => soon.Enqueue(step);
+
     /// <summary>Takes steps for as long as the next frame is not due, with the time that the last step may take to spare.</summary>
     public static void Use(TimeSpan untilNextFrame)
     {
         var start = Stopwatch.GetTimestamp();
+        while (soon.Count > 0 && Stopwatch.GetElapsedTime(start) + LongestStep < untilNextFrame)
+            Log.Guard(soon.Dequeue());
         while (queue.TryPeek(out var steps) && Stopwatch.GetElapsedTime(start) + LongestStep < untilNextFrame)
         {
             if (steps.MoveNext())

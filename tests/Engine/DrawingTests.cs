@@ -137,6 +137,37 @@ public class DrawingTests
     });
 
     [Fact]
+    public void New_art_is_baked_between_frames_and_shown_a_little_later_but_what_is_on_show_never_waits() => Sandbox.Run(game =>
+    {
+        Sheet(Black).Stretched().Live();
+        var square = Plain(Red).Sized(200).Live();
+        Assert.Equal(Black, Paced());
+        SpareTime.Use(TimeSpan.FromMilliseconds(50));
+        Assert.Equal(Red, Paced());
+        square.Sized(300);
+        Assert.Equal(Red, Paced());
+
+        // Without time between frames it is baked in a frame after all.
+        square.Node.DestroyNow();
+        Plain(Blue).Sized(200).Live();
+        Assert.Equal([Black, Black, Black, Blue], Enumerable.Range(0, 4).Select(_ => Paced()));
+
+        // A text may change in every frame, and is never left out.
+        new Label("H", new TextStyle(300, Color.White)).Live();
+        Assert.Equal(White, Paced());
+
+        static string Paced()
+        {
+            var viewport = new Viewport(270, 480);
+            using var surface = SKSurface.Create(new SKImageInfo(270, 480, SKColorType.Bgra8888, SKAlphaType.Premul));
+            Renderer.Draw(surface, viewport, hasTimeBetweenFrames: true);
+            using var pixels = surface.PeekPixels();
+            var at = viewport.ToWindow(Screen.Center);
+            return $"{pixels.GetPixelColor((int)at.X, (int)at.Y)}"[3..];
+        }
+    });
+
+    [Fact]
     public void A_cooked_drawing_is_drawn_only_while_it_is_of_the_drawing_as_it_now_is()
     {
         var (red, blue) = (Square(Red), Square(Blue));

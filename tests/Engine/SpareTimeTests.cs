@@ -17,8 +17,14 @@ public class SpareTimeTests
         SpareTime.Use(SpareTime.LongestStep * 3);
         Assert.InRange(taken.Count, 1, 2);
 
+        // What the next frame waits for goes before the rest.
+        var before = taken.Count;
+        SpareTime.Soon(() => taken.Add(-1));
+        SpareTime.Use(SpareTime.LongestStep * 2);
+        Assert.Equal(-1, taken[before]);
+
         while (!SpareTime.IsIdle)
             SpareTime.Use(TimeSpan.FromMilliseconds(16));
-        Assert.Equal(Enumerable.Range(0, 8), taken);
+        Assert.Equal(Enumerable.Range(0, 8), taken.Where(step => step >= 0));
     }
 }

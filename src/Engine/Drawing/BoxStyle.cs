@@ -39,6 +39,8 @@ public sealed record BoxStyle(Color Top, Color Bottom) : IArtwork
 
     // The gradients run from top to bottom, so only the rounded ends differ from column to column: the face's, and the gloss's,
     // which lies further in. A unit is kept for the edges' smoothing.
+    bool IArtwork.MayWait => true;
+
     float? IArtwork.AlikeBeyond(Vec2 size) => OutlineWidth + MostGlossInset + 1.02f * RadiusAt(size) + 1;
 
     private float RadiusAt(Vec2 size) => MathF.Min(Radius, MathF.Min(size.X, size.Y - Lip) / 2);

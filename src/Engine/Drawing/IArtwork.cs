@@ -13,4 +13,10 @@ internal interface IArtwork
     /// never are. A wide one is then baked narrow, and its middle column copied across.
     /// </summary>
     float? AlikeBeyond(Vec2 size) => null;
+
+    /// <summary>
+    /// Whether its first showing may wait a frame or two while it is baked between frames. A text may not: it changes as it
+    /// counts, and would then be missing in each frame in which it did.
+    /// </summary>
+    bool MayWait => false;
 }

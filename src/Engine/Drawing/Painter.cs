@@ -41,7 +41,8 @@ public sealed class Painter
     /// <summary>Stretches the middle of a sprite and keeps a border of its own units as it is.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, float border, Color tint)
     {
-        var image = RasterCache.Get(sprite, sprite.Size, pixelsPerUnit).Image;
+        if (RasterCache.Get(sprite, sprite.Size, pixelsPerUnit)?.Image is not { } image)
+            return;
         var edge = Math.Min((int)MathF.Round(border * pixelsPerUnit), (Math.Min(image.Width, image.Height) - 1) / 2);
         SetMatrix(Matrix3x2.CreateScale(1 / pixelsPerUnit, -1 / pixelsPerUnit) * TopLeftOf(rect) * localToWindow);
         var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
@@ -161,7 +162,8 @@ public sealed class Painter
             CopyPixels(steady, bounds, Color.White.WithAlpha(tint.A), isFiltered: true);
             return;
         }
-        var baked = RasterCache.Get(artwork, rect.Size, pixelsPerUnit * BakingZoom(toWindow));
+        if (RasterCache.Get(artwork, rect.Size, pixelsPerUnit * BakingZoom(toWindow)) is not { } baked)
+            return;
         var image = baked.Image;
         if (IsPixelForPixel(toWindow, bounds, image))
         {

@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace Pebblerun.Engine;
 
-/// <summary>The baked bitmaps of sprites, boxes and texts. Those that have gone unused are dropped when there are too many.</summary>
+/// <summary>
+/// The baked bitmaps of sprites, boxes and texts. Those that have gone unused are dropped when there are too many. Where the
+/// program has time between frames, a drawing or a box that was not in the last picture is baked in that time and shown a frame
+/// or two later: opening a window would otherwise bake all its art in one frame, several frames' worth.
+/// </summary>
 internal static class RasterCache
 {
     private const long Budget = 40 * 1024 * 1024;
@@ -12,6 +16,9 @@ internal static class RasterCache
     /// <summary>The pictures in a row in which a size must be asked for before it gets a bitmap of its own.</summary>
     private const int SteadyPictures = 8;
 
+    /// <summary>The pictures that a bitmap waits for the time between frames before it is baked in a frame after all.</summary>
+    private const int MostPicturesWaited = 3;
+
     /// <summary>What greys a drawing. Lifted a little, so that what is greyed looks asleep rather than dirty.</summary>
     public static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
         [.27f, .53f, .1f, 0, .1f, .27f, .53f, .1f, 0, .1f, .27f, .53f, .1f, 0, .12f, 0, 0, 0, 1, 0]);
@@ -19,13 +26,26 @@ internal static class RasterCache
     // The size in canvas units belongs to the key: a box or a text of another size looks different at the same pixels.
     private static readonly Dictionary<Key, Entry> entries = [];
     private static readonly Dictionary<Key, (int Pictures, int Last)> sightings = [];
+    private static readonly Dictionary<IArtwork, (int Since, int Last)> asked = [];
+    private static readonly Dictionary<Key, int> waiting = [];
     private static long bytes;
     private static int picture;
+    private static bool bakesBetweenFrames;
 
-    public static Baked Get(IArtwork artwork, Vec2 size, float pixelsPerUnit)
+    /// <summary>Starts a picture, after which the program has time before the next frame or not.</summary>
+    public static void BeginPicture(bool hasTimeBetweenFrames) => bakesBetweenFrames = hasTimeBetweenFrames;
+
+    /// <summary>The bitmap, or none while it waits to be baked between frames.</summary>
+    public static Baked? Get(IArtwork artwork, Vec2 size, float pixelsPerUnit)
     {
         var key = new Key(artwork, size, new(Side(size.X * pixelsPerUnit), Side(size.Y * pixelsPerUnit)), Color.White, IsGrey: false);
-        var entry = entries.GetValueOrDefault(key) ?? Add(key);
+        var isOnShow = artwork.MayWait && IsOnShow(artwork);
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            if (Waits(key, isOnShow))
+                return null;
+            entry = Add(key);
+        }
         entry.LastUse = picture;
         return entry.Baked;
     }
@@ -38,6 +58,8 @@ internal static class RasterCache
     public static Baked? GetSteady(IArtwork artwork, Vec2 size, Vec2 windowPixels, Color tint, bool isGrey)
     {
         var key = new Key(artwork, size, new(Side(windowPixels.X), Side(windowPixels.Y)), tint, isGrey);
+        if (artwork.MayWait)
+            IsOnShow(artwork);
         if (!entries.TryGetValue(key, out var entry))
         {
             var pictures = !sightings.TryGetValue(key, out var seen) ? 1
@@ -76,7 +98,40 @@ internal static class RasterCache
             entry.Baked.Image.Dispose();
         entries.Clear();
         sightings.Clear();
+        asked.Clear();
+        waiting.Clear();
         bytes = 0;
+    }
+
+    /// <summary>Whether the artwork was asked for, at any size, in each picture from an earlier one to this one.</summary>
+    private static bool IsOnShow(IArtwork artwork)
+    {
+        ref var run = ref CollectionsMarshal.GetValueRefOrAddDefault(asked, artwork, out var known);
+        run = known && run.Last >= picture - 1 ? run with { Last = picture } : (picture, picture);
+        return run.Since < picture;
+    }
+
+    // Something on show that changes its size is baked at once, as it would otherwise be missing while it changed.
+    private static bool Waits(Key key, bool isOnShow)
+    {
+        if (!bakesBetweenFrames || !key.Artwork.MayWait)
+            return false;
+        if (waiting.TryGetValue(key, out var since))
+        {
+            if (picture - since < MostPicturesWaited)
+                return true;
+            waiting.Remove(key);
+            return false;
+        }
+        if (isOnShow)
+            return false;
+        waiting[key] = picture;
+        SpareTime.Soon(() =>
+        {
+            if (waiting.Remove(key) && !entries.ContainsKey(key))
+                Add(key);
+        });
+        return true;
     }
 
     private static Entry Add(Key key)

@@ -9,9 +9,13 @@ public static class Renderer
     private static readonly DisplayList displayList = new();
     private static readonly Painter painter = new();
 
-    public static void Draw(SKSurface surface, Viewport viewport)
+    /// <param name="hasTimeBetweenFrames">
+    /// Whether the program will take steps of <see cref="SpareTime"/> before the next frame, in which new art can be baked ahead.
+    /// </param>
+    public static void Draw(SKSurface surface, Viewport viewport, bool hasTimeBetweenFrames = false)
     {
         var canvas = surface.Canvas;
+        RasterCache.BeginPicture(hasTimeBetweenFrames);
         canvas.Clear(Letterbox);
         painter.Begin(surface, viewport);
         foreach (ref readonly var placed in displayList.Collect())

@@ -55,6 +55,8 @@ public sealed class Sprite : IArtwork
         return bitmap.Bytes;
     }
 
+    bool IArtwork.MayWait => true;
+
     void IArtwork.Bake(SKCanvas canvas, Vec2 size)
     {
         if (!isDrawing)

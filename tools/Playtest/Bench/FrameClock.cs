@@ -51,7 +51,7 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
 
     public void Draw()
     {
-        Renderer.Draw(surface, new(Width, Height));
+        Renderer.Draw(surface, new(Width, Height), hasTimeBetweenFrames: true);
         surface.Flush();
     }
 
