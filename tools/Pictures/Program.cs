@@ -15,8 +15,12 @@ foreach (var drawing in Directory.GetFiles(drawings, "*.svg", SearchOption.AllDi
     var cooked = Path.ChangeExtension(Path.Join(cookedFolder, Path.GetRelativePath(drawings, drawing)), CookedDrawing.Extension);
     wanted.Add(Path.GetFullPath(cooked));
     var source = File.ReadAllBytes(drawing);
+    // One that is up to date is touched, so that the build sees that it is.
     if (File.Exists(cooked) && CookedDrawing.IsOf(File.ReadAllBytes(cooked), source))
+    {
+        File.SetLastWriteTimeUtc(cooked, DateTime.UtcNow);
         continue;
+    }
     try
     {
         Files.WriteBytes(cooked, CookedDrawing.Cook(source));
