@@ -95,7 +95,8 @@ public sealed partial class GameControll
         item.Node.LocalPosition = (0, Screen.Height);
         new Sequence(attempt!).Add(item.Node.MoveLocalYTo(-34, 0.3f)).Add(item.Node.MoveLocalYTo(20, 0.15f)).Then(() =>
         {
-            if (getMapGridData(pos) is { } piece && piece.isNormal())
+            // Something else may have fallen into the cell meanwhile, such as a doughnut, which the basket can't be used on.
+            if (getMapGridData(pos) is { } piece && piece.isBaseGrid() && piece.isNormal())
                 createObjFlyToBask(piece.Id, item.parentTran, item.poiont1, item.poiont2, Leave);
             else
                 Leave();

@@ -33,7 +33,8 @@ public class SpecialTests
         new("a rainbow and a colour", "7 1 2 1 3 1_116(2) 4 1_14(1)", Swap((0, 0), (1, 0)), ". . 2 . 3 1_116(2) 4 1"),
         new("a rainbow that is hit", "8 7 # # / # # # 2", Tap((0, 0)), ". . # # / # # # ."),
         new("a rainbow spreads a bomb", "7 10 # # # # 1 # 112", Swap((0, 0), (1, 0)), ". . # # # # . # ."),
-        new("a rainbow without a colour frees its partner", "7 10 112(3)", Swap((0, 0), (1, 0)), "10 . 112(2)")));
+        new("a rainbow without a colour frees its partner", "7 10 112(3)", Swap((0, 0), (1, 0)), "10 . 112(2)"),
+        new("a doughnut that falls in before the basket lands", "102 2 102", game => game.Board.useItem3((0, 0)), "102 2 102")));
 
     [Fact]
     public void Flyers_go_for_the_goals() => Sandbox.Run(game => game.Check(
