@@ -29,6 +29,25 @@ public class PauseJourneys
     });
 
     [Fact]
+    public void A_pause_tapped_as_the_level_is_won_gives_way_to_the_win() => Sandbox.Run(game =>
+    {
+        // In the frame in which the win begins, the pause has either opened already or opens after it.
+        game.EnterLevel();
+        game.Tap("Pause");
+        game.Board.playWinManAni();
+        game.Step();
+        Assert.Equal((0, 1f), (Scenes.FindAll<PanelPause>().Count, Time.Scale));
+
+        game.WinQuickly();
+        game.Until(() => game.Board.isSettlement);
+        CommonFunction.InstanceTemplate<PanelPause>("PanelPause", LayerControl.OnlyUi);
+        game.Step();
+        Assert.Equal((0, 1f), (Scenes.FindAll<PanelPause>().Count, Time.Scale));
+        game.Tap("Skip");
+        game.AwaitWindow<UIGameWin>();
+    });
+
+    [Fact]
     public void A_restart_costs_a_life_and_without_one_a_video_restarts() => Sandbox.Run(game =>
     {
         var board = game.EnterLevel(4);

@@ -19,6 +19,8 @@ public sealed partial class GameControll
 
     public void playWinManAni()
     {
+        // A pause tapped in the frame in which the level was won would stop the win's scaled time under its own shade for good.
+        DispathMethod.dispathEvent(PanelPause.pausUiClose);
         GameClearningCount = 1;
         isSettlement = true;
         PlayRoleSound("sound_farmer_win");

@@ -73,6 +73,12 @@ public sealed partial class PanelPause : Component
 
     protected override void OnFirstFrame()
     {
+        // The level may have ended since it was tapped, and what ends it must not stand still.
+        if (GameControll.m_instance.OrNull()?.isOver == true)
+        {
+            Close();
+            return;
+        }
         Time.Scale = 0;
         ShowMarks();
         DispathMethod.registerEvent(pausUiClose, Close);
