@@ -10,8 +10,11 @@ internal sealed class Shopper(int windowWidth, string journal, int seed)
     /// <summary>Begins the line that says why an errand was given up.</summary>
     public const string Lost = "Lost: ";
 
-    /// <summary>The controls that lead back to the lobby, in the order in which they are tried.</summary>
-    private static readonly string[] WayHome = ["Skip", "Continue", "Cancel", "Close", "Give up", "Quit", "Pause"];
+    /// <summary>
+    /// The controls that lead back to the lobby, in the order in which they are tried. Leaving a level goes by way of a dialog that
+    /// also has a close button, which leads back into the level.
+    /// </summary>
+    private static readonly string[] WayHome = ["Skip", "Continue", "Cancel", "Give up", "Quit", "Close", "Pause"];
 
     private static readonly matKind[] Boosters = [matKind.prop5, matKind.prop6, matKind.prop7, matKind.prop8];
     private static readonly matKind[] Items = [matKind.prop1, matKind.prop2, matKind.prop3, matKind.prop4];
