@@ -171,13 +171,13 @@ public class DrawingTests
     public void A_cooked_drawing_is_drawn_only_while_it_is_of_the_drawing_as_it_now_is()
     {
         var (red, blue) = (Square(Red), Square(Blue));
-        var cookedBlue = CookedDrawing.Cook(blue);
+        var cookedBlue = CookedDrawing.Cook(blue, "square");
         byte[] blueAsRed = [.. SHA256.HashData(red), .. cookedBlue.AsSpan(SHA256.HashSizeInBytes)];
         byte[] broken = [.. SHA256.HashData(red), .. "not a picture"u8];
         string ColourOf(byte[]? cooked) =>
             Convert.ToHexStringLower(Sprite.FromDrawing("square", red, () => cooked).ToRgba(4, 4).AsSpan(20, 3));
 
-        Assert.Equal(Red, ColourOf(CookedDrawing.Cook(red)));
+        Assert.Equal(Red, ColourOf(CookedDrawing.Cook(red, "square")));
         Assert.Equal(Blue, ColourOf(blueAsRed));
         Assert.All(new[] { null, cookedBlue, broken, [] }, cooked => Assert.Equal(Red, ColourOf(cooked)));
 

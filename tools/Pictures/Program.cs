@@ -23,7 +23,7 @@ foreach (var drawing in Directory.GetFiles(drawings, "*.svg", SearchOption.AllDi
     }
     try
     {
-        Files.WriteBytes(cooked, CookedDrawing.Cook(source));
+        Files.WriteBytes(cooked, CookedDrawing.Cook(source, Path.GetFileNameWithoutExtension(drawing)));
     }
     catch (Exception fault) when (fault is InvalidDataException or FormatException or System.Xml.XmlException)
     {

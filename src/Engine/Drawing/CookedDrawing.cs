@@ -18,9 +18,9 @@ public static class CookedDrawing
 
     /// <summary>A drawing's cooked file.</summary>
     /// <exception cref="InvalidDataException">The drawing is empty.</exception>
-    public static byte[] Cook(byte[] drawing)
+    public static byte[] Cook(byte[] drawing, string name)
     {
-        using var parsed = Parse(drawing);
+        using var parsed = Parse(drawing, name);
         using var commands = parsed.Picture!.Serialize();
         var cooked = new byte[HashLength + commands.Size];
         SHA256.HashData(drawing, cooked);
@@ -38,13 +38,13 @@ public static class CookedDrawing
 
     /// <summary>A drawing parsed, which owns its commands.</summary>
     /// <exception cref="InvalidDataException">The drawing is empty.</exception>
-    internal static SKSvg Parse(byte[] drawing)
+    internal static SKSvg Parse(byte[] drawing, string name)
     {
         var parsed = new SKSvg();
         parsed.Load(new MemoryStream(drawing));
         if (parsed.Picture is not null)
             return parsed;
         parsed.Dispose();
-        throw new InvalidDataException("The drawing is empty.");
+        throw new InvalidDataException($"The drawing \"{name}\" is empty.");
     }
 }

@@ -74,7 +74,7 @@ public sealed class Sprite : IArtwork
     {
         if (readCooked() is { } cooked && CookedDrawing.Read(cooked, file) is { } picture)
             return picture;
-        parsed = CookedDrawing.Parse(file);
+        parsed = CookedDrawing.Parse(file, Name);
         return parsed.Picture!;
     }
 
