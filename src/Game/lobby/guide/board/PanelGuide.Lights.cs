@@ -17,7 +17,7 @@ public sealed partial class PanelGuide
         Board.setGuideGrid(true);
         Board.setButtonClick(false);
         spriclick.isCanclick = step.isCanclick;
-        Int2[] touched = [.. step.Touched.OfType<Int2>()];
+        GuideControlElement[] touched = [.. step.Touched.OfType<GuideControlElement>()];
         Array.ForEach(touched, cell => Board.setOneGridGuide(cell, true));
         foreach (var cell in step.guideShowID.Union(touched))
             Light("split_grid", PlaceOf(cell)).Scaled(gameConstData.i.currentScale);
@@ -88,7 +88,7 @@ public sealed partial class PanelGuide
 
     private void Point(string clip, Vec3 position) => Show(Finger(), clip, position);
 
-    private Rig Finger() => Assets.Require<Template>("figer").Instantiate(fingers).Scaled(gameConstData.i.currentScale).Require<Rig>();
+    private Rig Finger() => Assets.Require<Template>("figer").Instantiate(aniObjList).Scaled(gameConstData.i.currentScale).Require<Rig>();
 
     private static void Show(Rig finger, string clip, Vec3 position)
     {
