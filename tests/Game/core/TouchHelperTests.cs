@@ -45,7 +45,7 @@ public class TouchHelperTests
         tour.Next();
         game.Wait(3);
         Assert.Equal((false, true), (game.CanTap("First"), game.CanTap("Second")));
-        Assert.Equal(50, RectGuidance.instance!.Reach.X, tolerance: 0.5);
+        Assert.Equal(50, RectGuidance.instance!.currentOffsetX, tolerance: 0.5);
 
         static Node Target(string name, float x) => Node.Create(name).At(x, 0).With(new Image(), new Button());
     });

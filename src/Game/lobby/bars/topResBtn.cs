@@ -53,7 +53,8 @@ public sealed partial class topResBtn : FlightTarget
     protected override void OnEnable()
     {
         var material = Tables.Row<MaterialInfo>(resId[0]);
-        (isHp, linkId, timeArg) = (material.kindId == nameof(matKind.hp), material.linkId, null);
+        checkIsHp(material);
+        (linkId, timeArg) = (material.linkId, null);
         resImgCount.SetActive(useImgCount);
         resImg.Sprite = GameStatic.Instance.matSprDic.GetValueOrDefault(material.id);
         cal();
@@ -93,6 +94,8 @@ public sealed partial class topResBtn : FlightTarget
     }
 
     private bool IsShown(reduceArg item) => item.IsMaterial && Saver.OwnedIdOf(item) == linkId;
+
+    private void checkIsHp(MaterialInfo material) => isHp = material.kindId == nameof(matKind.hp);
 
     private void OnUpdateCallBack(reduceArg[]? reduce) => checkResCount(reduce);
 

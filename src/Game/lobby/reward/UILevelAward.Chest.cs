@@ -5,12 +5,17 @@ public sealed partial class UILevelAward
 {
     private const string Source = "levelbox";
 
-    private LevelChestArg currChest = null!;
+    private LevelChestInfo currInfo = null!;
+    private bool currCanGet;
+    private GAMEMODEL currModel;
+
+    /// <summary>The opened chest, from which the video's bonus comes.</summary>
+    private animalTools doublePos = null!;
 
     /// <summary>The video's icon, with the multiplier as its amount.</summary>
     private static reduceArg videoReduce => Saver.splitReduce(videoStr, needFindLinkId: true)![0];
 
-    private bool IsEndlessChest => currChest.model == GAMEMODEL.INFINITE_GAME;
+    private bool IsEndlessChest => currModel == GAMEMODEL.INFINITE_GAME;
 
     /// <summary>Exchanges the fragments that a role does not need for what they are worth, which goes last in the list.</summary>
     public static reduceArg[] replaceReduce(reduceArg[] reduce)
@@ -50,7 +55,7 @@ public sealed partial class UILevelAward
 
     private void ShowChest(LevelChestArg chest)
     {
-        currChest = chest;
+        (currInfo, currCanGet, currModel) = (chest.info, chest.canGet, chest.model);
         Attribute("ui_levelchest");
         Analytics.RemoteLog()?.sendAdlog(adlogT.adLog_levelchests, adlogClick.adstate_exposure);
         setBtnShow(chest.canGet);
@@ -73,14 +78,14 @@ public sealed partial class UILevelAward
     // The mark and the rewards are saved in one frame, so that quitting never leaves one without the other.
     private void GrantChest(animalTools bo)
     {
-        var info = currChest.info;
+        var info = currInfo;
         if (IsEndlessChest)
             Saver.infinityLevelChest = info.infinityLevel;
         else
             Saver.levelChest = info.level;
         var rewards = replaceReduce((IsEndlessChest ? info.m_infinityGoodsContent : info.m_goodsContent) ?? []);
         Grant(rewards);
-        createAwardObj(rewards, bo);
+        createAwardObj(rewards, doublePos = bo);
         closeBtn.Node.IsActive = videoBtn.Node.IsActive = true;
         Attribute($"levelchest_{info.level}_1");
     }
@@ -103,7 +108,7 @@ public sealed partial class UILevelAward
         foreach (var (i, reward) in bonus.Index())
             CountUp(i, reward);
         Tool.sendEvent(Watched, "1");
-        Attribute($"levelchest_{currChest.info.level}_1");
+        Attribute($"levelchest_{currInfo.level}_1");
         Attribute(Watched);
         Analytics.RemoteLog()?.sendAdlog(adlogT.adLog_levelchests, adlogClick.adstate_reward);
     }
@@ -118,7 +123,7 @@ public sealed partial class UILevelAward
             {
                 index = index,
                 reduce = bonus with { count = amount },
-                startBo = animal,
+                startBo = doublePos,
                 initScale = initScale,
                 endScale = endScale,
                 act = piece =>
@@ -136,7 +141,7 @@ public sealed partial class UILevelAward
         if (fixedReduce is not null)
             goOnFly(fixedReduce);
         HideSelf();
-        if (currChest.canGet)
-            openMark(currChest.model, currChest.info);
+        if (currCanGet)
+            openMark(currModel, currInfo);
     }
 }

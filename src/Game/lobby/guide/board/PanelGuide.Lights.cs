@@ -17,7 +17,7 @@ public sealed partial class PanelGuide
         Board.setGuideGrid(true);
         Board.setButtonClick(false);
         spriclick.isCanclick = step.isCanclick;
-        Int2[] touched = [.. step.Touched.OfType<Int2>()];
+        GuideControlElement[] touched = [.. step.Touched.OfType<GuideControlElement>()];
         Array.ForEach(touched, cell => Board.setOneGridGuide(cell, true));
         foreach (var cell in step.guideShowID.Union(touched))
             Light("split_grid", PlaceOf(cell)).Scaled(gameConstData.i.currentScale);
@@ -67,23 +67,32 @@ public sealed partial class PanelGuide
             Point("Click", PlaceOf(item));
     }
 
-    /// <summary>The finger stands on the left or the upper cell, and its clip gives the direction.</summary>
+    /// <summary>
+    /// The finger stands on the left or the upper cell, and its clip gives the direction. Cells that share neither a row nor a
+    /// column, or one cell named twice, give it neither a clip nor a place.
+    /// </summary>
     private void animationMove(Int2 from, Int2 to)
     {
-        var (clip, place) = (to.X - from.X, to.Y - from.Y) switch
+        (string Clip, Int2 Place)? slide = (to.X - from.X, to.Y - from.Y) switch
         {
-            ( > 0, _) => ("slideL2R", from),
-            ( < 0, _) => ("slideR2L", to),
-            (_, < 0) => ("slideD2U", to),
-            _ => ("slideU2D", from),
+            ( > 0, 0) => ("slideL2R", from),
+            ( < 0, 0) => ("slideR2L", to),
+            (0, < 0) => ("slideD2U", to),
+            (0, > 0) => ("slideU2D", from),
+            _ => null,
         };
-        Point(clip, PlaceOf(place));
+        var finger = Finger();
+        if (slide is var (clip, place))
+            Show(finger, clip, PlaceOf(place));
     }
 
-    private void Point(string clip, Vec3 position)
+    private void Point(string clip, Vec3 position) => Show(Finger(), clip, position);
+
+    private Rig Finger() => Assets.Require<Template>("figer").Instantiate(aniObjList).Scaled(gameConstData.i.currentScale).Require<Rig>();
+
+    private static void Show(Rig finger, string clip, Vec3 position)
     {
-        var finger = Assets.Require<Template>("figer").Instantiate(fingers).Scaled(gameConstData.i.currentScale);
-        finger.Position = position;
-        finger.Require<Rig>().Play(clip, loops: true);
+        finger.Node.Position = position;
+        finger.Play(clip, loops: true);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class PanelGuide
 
         // It lies over the armed item's panel too, whose close button would leave a step that can't be done.
         return panel.Stretched().Ordered(1).Holding(
-            panel.darkObj, panel.parentTran, panel._transGuide.Holding(panel.Lessons().Select(Group)), panel.fingers);
+            panel.darkObj, panel.parentTran, panel._transGuide.Holding(panel.Lessons().Select(Group)), panel.aniObjList);
     }
 
     [AssetFamily]
@@ -75,10 +75,10 @@ public sealed partial class PanelGuide
     private static PanelGuideStep Present(string words, string special) =>
         Tell(words).Holding(Kit.Rays(800).At(0, 100), Kit.Icon(special, 300).At(0, 100).With(Motion.Bob()));
 
-    private static PanelGuideStep Swap(string words, Int2 from, Int2 to, params Int2[] partners) =>
+    private static PanelGuideStep Swap(string words, GuideControlElement from, GuideControlElement to, params GuideControlElement[] partners) =>
         Say(words, new() { swapID1 = from, swapID2 = to, guideShowID = partners });
 
-    private static PanelGuideStep[] TryItem(matKind kind, Int2 cell)
+    private static PanelGuideStep[] TryItem(matKind kind, GuideControlElement cell)
     {
         var item = LevelItem.All.First(item => item.Kind == kind);
         return

@@ -7,8 +7,8 @@ public sealed partial class PanelGuide : MyBehaviour
 
     private readonly SpriteClick spriclick = new();
 
-    /// <summary>The parents of the groups, of the lights, and of the fingers.</summary>
-    private readonly Node _transGuide = Kit.Group("Groups"), parentTran = Kit.Group("Lights"), fingers = Kit.Group("Fingers");
+    /// <summary>The parents of the groups, of the lights, and of the step's fingers.</summary>
+    private readonly Node _transGuide = Kit.Group("Groups"), parentTran = Kit.Group("Lights"), aniObjList = Kit.Group("Fingers");
 
     private Node darkObj = null!, skillGuideObj = null!;
     private Node? _childShow;
@@ -30,7 +30,7 @@ public sealed partial class PanelGuide : MyBehaviour
         ShowChildIdx(_nowIdx = 0);
     }
 
-    public bool isGridCanClick(Int2 cell) => currentGuideStep.OrNull()?.Touched.Any(allowed => allowed.GetValueOrDefault() == cell) ?? true;
+    public bool isGridCanClick(Int2 cell) => currentGuideStep.OrNull()?.Touched.Any(allowed => (Int2)allowed.GetValueOrDefault() == cell) ?? true;
 
     public bool isClickGuide() => currentGuideStep.OrNull()?.doubleClickID is { } cell && cell != default;
 
@@ -46,7 +46,7 @@ public sealed partial class PanelGuide : MyBehaviour
         }
         Board.isGuiding(true);
         _childShow.OrNull()?.IsActive = false;
-        fingers.DestroyChildren();
+        aniObjList.DestroyChildren();
     }
 
     public void OnOkClick()
@@ -113,7 +113,7 @@ public sealed partial class PanelGuide : MyBehaviour
         guideStep.ForEach(other => other.SetActive(other == step));
         _childShow!.IsActive = true;
         doCutting(step);
-        fingers.DestroyChildren();
+        aniObjList.DestroyChildren();
         darkObj.IsActive = false;
         if (step.currentStepDelayTime == 0)
             showAni();

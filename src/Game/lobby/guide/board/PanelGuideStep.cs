@@ -4,16 +4,16 @@ namespace Pebblerun;
 public sealed class PanelGuideStep : Component
 {
     /// <summary>The cell to tap: a special to fire, or the target of the armed item.</summary>
-    public Int2? doubleClickID;
+    public GuideControlElement? doubleClickID;
 
-    public Int2? swapID1, swapID2;
+    public GuideControlElement? swapID1, swapID2;
     public MyShowEnum showUI;
 
     /// <summary>The item whose button is to be tapped.</summary>
     public matKind? item_ID;
 
     /// <summary>Further cells to light.</summary>
-    public Int2[] guideShowID = [];
+    public GuideControlElement[] guideShowID = [];
 
     /// <summary>Any tap goes on.</summary>
     public bool isCanclick;
@@ -28,5 +28,13 @@ public sealed class PanelGuideStep : Component
     public enum MyShowEnum { nothing, goal, moves, starNum, Character }
 
     /// <summary>The cells that the player is to touch. One that is not given stands for the upper left corner.</summary>
-    public Int2?[] Touched => [doubleClickID, swapID1, swapID2];
+    public GuideControlElement?[] Touched => [doubleClickID, swapID1, swapID2];
+
+    /// <summary>A cell that a step names, by its column and its row.</summary>
+    public readonly record struct GuideControlElement(int x_ID, int y_ID)
+    {
+        public static implicit operator GuideControlElement((int X, int Y) cell) => new(cell.X, cell.Y);
+
+        public static implicit operator Int2(GuideControlElement cell) => (cell.x_ID, cell.y_ID);
+    }
 }

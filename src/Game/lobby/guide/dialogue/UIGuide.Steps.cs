@@ -7,7 +7,7 @@ public sealed partial class UIGuide
 
     private readonly Label dialogText = Kit.Text(size: TextSize.Large), dialogRandomText = Kit.Text();
     private readonly clickOver passThrough = new();
-    private readonly ShrinkingHole maskLayer = new() { shrinkTime = 0.3f };
+    private readonly DialogueMask maskLayer = new() { shrinkTime = 0.3f };
     private readonly Button windowTap = new();
 
     private Node digHoleRect = null!, dialogBg = null!, dialogRandom = null!, dialogRandomFinger = null!, skipBtn = null!;
@@ -20,6 +20,9 @@ public sealed partial class UIGuide
     private bool Click;
 
     private Node clickRect => passThrough.Node;
+
+    /// <summary>No drag is under way.</summary>
+    private bool isEnd => limit is null;
 
     private Label VisibleWords => dialogRandom.IsActive ? dialogRandomText : dialogText;
 
@@ -45,7 +48,7 @@ public sealed partial class UIGuide
         BringSpeaker(step);
     }
 
-    public void DigHole(int type) => maskLayer.Aim(digHoleRect, asCircle: type == 0);
+    public void DigHole(int type) => maskLayer.DigHole(digHoleRect, asCircle: type == 0);
 
     public void showDialogText(GuideInfo guide)
     {
@@ -117,7 +120,7 @@ public sealed partial class UIGuide
         passThrough.isDrag = isTap ? clickOver.TapsOnly : clickOver.AwaitingDrag;
         if (isTap)
             press.onOnlyClick = TapControl;
-        else if (limit is null)
+        else if (isEnd)
             (press.beginDrag, press.onDrag, press.endDrag) = (beginDrag, onDrag, endDrag);
     }
 
@@ -184,7 +187,7 @@ public sealed partial class UIGuide
 
     private void onDrag(Vec3 position)
     {
-        if (limit is null)
+        if (isEnd)
             return;
         passThrough.isDrag = clickOver.Carrying;
         limitRect.onDrag(Screen.FromWorld(position), limit);

@@ -13,6 +13,9 @@ public sealed class GuidanceEventPenetrate : Component, IHitFilter
 
     public void clearnImageList() => imageList.Clear();
 
-    public bool Catches(Vec2 screenPoint) =>
-        imageList.Count == 0 || imageList.Exists(image => !image.Node.ContainsScreenPoint(screenPoint));
+    public bool Catches(Vec2 screenPoint)
+    {
+        var isInner = imageList.TrueForAll(image => image.Node.ContainsScreenPoint(screenPoint));
+        return imageList.Count == 0 || !isInner;
+    }
 }

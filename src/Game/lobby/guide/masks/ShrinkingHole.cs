@@ -1,48 +1,57 @@
 namespace Pebblerun;
 
 /// <summary>Closes the opening in its node's overlay in on a target, starting from one that leaves the whole screen lit.</summary>
-public class ShrinkingHole : Component
+public abstract class ShrinkingHole : Component
 {
     /// <summary>The smoothing time in scaled seconds. At 0 the opening snaps to its size.</summary>
     public float shrinkTime;
 
-    private bool isCircle;
-    private Vec2 center, goal, current;
-    private float velocityX, velocityY;
+    /// <summary>The middle of the opening, in the overlay's own units.</summary>
+    protected Vec2 center;
 
-    /// <summary>Half the width and the height of the opening as it is now.</summary>
-    public Vec2 Reach => current;
+    /// <summary>The filter on the same node, which lets the pointer through to the target.</summary>
+    protected GuidanceEventPenetrate? eventPenetrate;
 
-    /// <summary>A circle goes through the target's corners.</summary>
-    public void Aim(Node target, bool asCircle)
+    /// <summary>The opening as it is now, or none.</summary>
+    protected abstract Hole? Opening { get; }
+
+    public void Init(Image target)
+    {
+        (eventPenetrate = Get<GuidanceEventPenetrate>())?.SetTargetImage(target);
+        Aim(target.Node);
+    }
+
+    /// <summary>The point of the overlay that lies under a point of the screen.</summary>
+    public Vec2 WorldToCanvasPos(Vec2 screenPoint) => Node.ScreenToLocal(screenPoint);
+
+    protected void Aim(Node target)
     {
         var bounds = target.ScreenBounds;
-        (isCircle, center) = (asCircle, Node.ScreenToLocal(bounds.Center));
-        goal = asCircle ? Vec2.One * (bounds.Size.Length / 2) : bounds.Size / 2;
-        current = Vec2.One * (new Vec2(MathF.Abs(center.X), MathF.Abs(center.Y)) + Screen.Center).Length;
+        center = WorldToCanvasPos(bounds.Center);
+        Fit(bounds.Size, (new Vec2(MathF.Abs(center.X), MathF.Abs(center.Y)) + Screen.Center).Length);
         Draw();
     }
 
-    public void Close()
-    {
-        (goal, current, velocityX, velocityY) = (Vec2.Zero, Vec2.Zero, 0, 0);
-        Draw();
-    }
+    /// <summary>Sets the size to close in on, for a target of this size, and opens as far as the farthest corner of the screen.</summary>
+    protected abstract void Fit(Vec2 size, float farthest);
+
+    /// <summary>Takes the sizes of the opening a frame nearer to those of the target.</summary>
+    protected abstract void Shrink();
+
+    protected float Shrink(float current, float target, ref float velocity) =>
+        shrinkTime <= 0 ? target : Maths.Damp(current, target, ref velocity, shrinkTime, Time.Delta);
 
     protected override void OnFrame()
     {
-        current = shrinkTime <= 0 ? goal : (
-            Maths.Damp(current.X, goal.X, ref velocityX, shrinkTime, Time.Delta),
-            Maths.Damp(current.Y, goal.Y, ref velocityY, shrinkTime, Time.Delta));
+        Shrink();
         Draw();
     }
 
-    private void Draw()
+    protected void Draw()
     {
-        const float Corner = 44;
         var holes = Require<Overlay>().Holes;
         holes.Clear();
-        if (current != Vec2.Zero)
-            holes.Add(isCircle ? Hole.Circle(center, current.X) : new(Rect.Around(center, current * 2), Corner));
+        if (Opening is { } opening)
+            holes.Add(opening);
     }
 }
