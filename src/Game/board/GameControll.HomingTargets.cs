@@ -93,7 +93,11 @@ public sealed partial class GameControll
 
     private bool Serves(gridControll piece, int goal) =>
         (piece.IsJelly && (GRID_ID)LevelKey.Parse(piece.jellyTempKey).Id is ID_CHERRY or ID_DOUGHNUT)
-        || new[] { GRID_CENTER, GRID_TOP, GRID_BUTTOM, GRID_LAYER8 }.Any(layer => getMapGridData(piece.m_pos, layer)?.Id == goal);
+        || piece.Id == goal || OuterPieceAt(piece.m_pos)?.Id == goal;
+
+    /// <summary>A cell's cover, else its floor, else its edge: only the first of them speaks for the cell's goal.</summary>
+    private gridControll? OuterPieceAt(Int2 cell) =>
+        getMapGridData(cell, GRID_TOP) ?? getMapGridData(cell, GRID_BUTTOM) ?? getMapGridData(cell, GRID_LAYER8);
 
     private Int2 CellToClearFor(gridControll piece, int goal) =>
         piece.Id == goal && piece.isCanAutoElimate() && getMapGridData(piece.m_pos, GRID_TOP) is not { elimateGridInfo.skillElimate: true }

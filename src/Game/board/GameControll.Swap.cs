@@ -105,11 +105,11 @@ public sealed partial class GameControll
 
     private void SwapPlainPieces(gridControll first, gridControll second)
     {
-        var firstMatch = MatchAt(first);
-        setGridWillBeClearn(firstMatch);
-        var secondMatch = MatchAt(second);
-        setGridWillBeClearn(secondMatch);
-        if (!IsMatch(firstMatch) && !IsMatch(secondMatch))
+        var MF = MatchAt(first);
+        setGridWillBeClearn(MF);
+        var MS = MatchAt(second);
+        setGridWillBeClearn(MS);
+        if (!IsMatch(MF) && !IsMatch(MS))
         {
             Refuse(first, second);
             return;
@@ -118,8 +118,8 @@ public sealed partial class GameControll
         doMoveExchange(first, second, flg: true);
         MakeMove(() =>
         {
-            ClearSwapped(first, firstMatch);
-            ClearSwapped(second, secondMatch);
+            ClearSwapped(first, MF);
+            ClearSwapped(second, MS);
         });
         CollectIfDelivered(first);
         CollectIfDelivered(second);

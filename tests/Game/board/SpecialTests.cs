@@ -51,6 +51,14 @@ public class SpecialTests
         new("an empty cell's cover is freed", new Sketch("11 11 # 14(2)") { Goals = "14,1" }, Swap((0, 0), (1, 0)), ". . # 14(2)")));
 
     [Fact]
+    public void Cells_are_ranked_by_the_first_of_their_cover_floor_and_edge() => Sandbox.Run(game => game.CheckBy(
+        () => string.Join(" / ", game.Board.getTianXiaoTarget([], false)
+            .Select(group => $"{group.Key}: {string.Join(' ', group.Value.Select(cell => $"{cell.X},{cell.Y}"))}")),
+        new("a floor", new Sketch("1 2_39(2)") { Goals = "39,1" }, Nothing, "6: 1,0 / 1: 0,0"),
+        new("a floor under a rope", new Sketch("1 2_39(2)_14(1)") { Goals = "39,1" }, Nothing, "1: 0,0 1,0"),
+        new("the rope over a floor", new Sketch("1 2_39(2)_14(1)") { Goals = "14,1" }, Nothing, "6: 1,0 / 1: 0,0")));
+
+    [Fact]
     public void Items_clear_without_a_move() => Sandbox.Run(game => game.CheckBy(
         () => $"{game.Picture}, {game.Board.moveStep}, {game.GoalsLeft[0]}, {FateOfItem(game.Board)}",
         new("the shovel", "1 13(3) 2", Use(matKind.prop1, (1, 0)), "1 13(2) 2, 20, 999, spent"),

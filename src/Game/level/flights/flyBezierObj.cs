@@ -8,8 +8,8 @@ public sealed class flyBezierObj : FlyingIcon
     public override void Init(object? args)
     {
         base.Init(args);
-        if (args is flyBezierArg flight)
-            FlyDirect(flight);
+        if (args is flyBezierArg objArg)
+            FlyDirect(objArg);
     }
 
     [Asset(Key)]

@@ -10,14 +10,14 @@ public sealed class flyObj : FlyingIcon
     public override void Init(object? args)
     {
         base.Init(args);
-        if (args is flyObjArg burst)
+        if (args is flyObjArg objArg)
         {
-            (resImg.Sprite, resImg.Node.LocalScale) = (burst.spr, size);
-            mySequence = Node.Scatter(burst).Call(ShowSparks).Wait(SparkSeconds).ThenUnspawn(Node);
+            (resImg.Sprite, resImg.Node.LocalScale) = (objArg.spr, size);
+            mySequence = Node.Scatter(objArg).Call(ShowSparks).Wait(SparkSeconds).ThenUnspawn(Node);
         }
-        else if (args is flyObjArg2 flight and not flyBezierArg)
+        else if (args is flyObjArg2 objArg2 and not flyBezierArg)
         {
-            FlyDirect(flight);
+            FlyDirect(objArg2);
         }
     }
 
