@@ -68,6 +68,25 @@ public class StartUpTests
     });
 
     [Fact]
+    public void A_window_kept_by_its_path_is_kept_by_a_reference_too_and_reports_again() => Sandbox.Run(game =>
+    {
+        game.ReachLobby();
+        Assets.RegisterTemplate("Panel/Shared", () => new Blank().On(UILayer.Tag_Top));
+        var (reference, reports) = (new AssetKey("Panel/Shared.prefab"), 0);
+        GEM.instance.AddEvent(GameEventEnum.SceneIsComplete, () => reports++);
+        foreach (var request in new object[] { "Panel/Shared", reference, reference, "Panel/Shared" })
+        {
+            UIHelper.ShowUI(request);
+            game.Step(5);
+        }
+        Assert.Equal(2, reports);
+        Assert.Same(Assert.Single(Scenes.FindAll<Blank>()).Node, UIHelper.s_dicPanels[reference.Key]);
+        Assert.Same(UIHelper.s_dicPanels["Shared"], UIHelper.s_dicPanels[reference.Key]);
+        UIHelper.CloseUI(reference);
+        Assert.Empty(Scenes.FindAll<Blank>());
+    });
+
+    [Fact]
     public void A_notice_shows_for_two_seconds() => Sandbox.Run(game =>
     {
         game.ReachLobby();
