@@ -26,6 +26,31 @@ public class StartUpTests
     }
 
     [Fact]
+    public void An_older_players_items_move_to_their_own_materials_and_unlocks()
+    {
+        using var installed = new Installation();
+        installed.Run(game =>
+        {
+            game.StartRules();
+            // Items 1 and 3 were unlocked in the older version; item 2 was locked, and its count stays behind.
+            foreach (var (item, unlocked, count) in new[] { (1, true, 5), (2, false, 9), (3, true, 7) })
+            {
+                LocalData.SetBool(Const.ItemUnlocked + item, unlocked);
+                LocalData.SetInt(Const.S_ITEM + item, count);
+            }
+            game.Step();
+        });
+        installed.Run(game =>
+        {
+            game.ReachLobby();
+            var first = Tables.Row<MaterialInfo>((int)matKind.prop1).initNum;
+            Assert.Equal([0, first + 5, first, first + 7, first],
+                new[] { matKind.removeAd, matKind.prop1, matKind.prop2, matKind.prop3, matKind.prop4 }.Select(Saver.CountOf));
+            Assert.Equal([true, false, true, false], new[] { 3, 4, 5, 6 }.Select(flag => LocalData.GetBool(Const.ItemUnlocked + flag)));
+        });
+    }
+
+    [Fact]
     public void Round_trips_between_the_scenes_leave_nothing_behind() => Sandbox.Run(game =>
     {
         game.ReachLobby();
