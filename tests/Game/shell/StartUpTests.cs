@@ -51,6 +51,28 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_loading_bar_never_moves_back()
+    {
+        using var installed = new Installation();
+        for (var start = 0; start < 2; start++)
+        {
+            installed.Run(game =>
+            {
+                var shown = new List<float>();
+                game.Launch();
+                game.Until(() =>
+                {
+                    if (Scenes.Find<UIInitLoading>()?.loadingSlider is { } bar)
+                        shown.Add(bar.Value);
+                    return Scenes.Loaded is [{ Name: Consts.MainScene }];
+                });
+                Assert.True(shown.Zip(shown.Skip(1)).All(step => step.Second >= step.First), string.Join(" ", shown.Distinct()));
+                Assert.Equal(1, shown[^1]);
+            });
+        }
+    }
+
+    [Fact]
     public void Round_trips_between_the_scenes_leave_nothing_behind() => Sandbox.Run(game =>
     {
         game.ReachLobby();
