@@ -26,6 +26,53 @@ public class StartUpTests
     }
 
     [Fact]
+    public void An_older_players_items_move_to_their_own_materials_and_unlocks()
+    {
+        using var installed = new Installation();
+        installed.Run(game =>
+        {
+            game.StartRules();
+            // Items 1 and 3 were unlocked in the older version; item 2 was locked, and its count stays behind.
+            foreach (var (item, unlocked, count) in new[] { (1, true, 5), (2, false, 9), (3, true, 7) })
+            {
+                LocalData.SetBool(Const.ItemUnlocked + item, unlocked);
+                LocalData.SetInt(Const.S_ITEM + item, count);
+            }
+            game.Step();
+        });
+        installed.Run(game =>
+        {
+            game.ReachLobby();
+            var first = Tables.Row<MaterialInfo>((int)matKind.prop1).initNum;
+            Assert.Equal([0, first + 5, first, first + 7, first],
+                new[] { matKind.removeAd, matKind.prop1, matKind.prop2, matKind.prop3, matKind.prop4 }.Select(Saver.CountOf));
+            Assert.Equal([true, false, true, false], new[] { 3, 4, 5, 6 }.Select(flag => LocalData.GetBool(Const.ItemUnlocked + flag)));
+        });
+    }
+
+    [Fact]
+    public void The_loading_bar_never_moves_back()
+    {
+        using var installed = new Installation();
+        for (var start = 0; start < 2; start++)
+        {
+            installed.Run(game =>
+            {
+                var shown = new List<float>();
+                game.Launch();
+                game.Until(() =>
+                {
+                    if (Scenes.Find<UIInitLoading>()?.loadingSlider is { } bar)
+                        shown.Add(bar.Value);
+                    return Scenes.Loaded is [{ Name: Consts.MainScene }];
+                });
+                Assert.True(shown.Zip(shown.Skip(1)).All(step => step.Second >= step.First), string.Join(" ", shown.Distinct()));
+                Assert.Equal(1, shown[^1]);
+            });
+        }
+    }
+
+    [Fact]
     public void Round_trips_between_the_scenes_leave_nothing_behind() => Sandbox.Run(game =>
     {
         game.ReachLobby();
@@ -65,6 +112,25 @@ public class StartUpTests
             game.Step(5);
             return UIHelper.s_dicPanels.Values.Last()!.Require<Blank>();
         }
+    });
+
+    [Fact]
+    public void A_window_kept_by_its_path_is_kept_by_a_reference_too_and_reports_again() => Sandbox.Run(game =>
+    {
+        game.ReachLobby();
+        Assets.RegisterTemplate("Panel/Shared", () => new Blank().On(UILayer.Tag_Top));
+        var (reference, reports) = (new AssetKey("Panel/Shared.prefab"), 0);
+        GEM.instance.AddEvent(GameEventEnum.SceneIsComplete, () => reports++);
+        foreach (var request in new object[] { "Panel/Shared", reference, reference, "Panel/Shared" })
+        {
+            UIHelper.ShowUI(request);
+            game.Step(5);
+        }
+        Assert.Equal(2, reports);
+        Assert.Same(Assert.Single(Scenes.FindAll<Blank>()).Node, UIHelper.s_dicPanels[reference.Key]);
+        Assert.Same(UIHelper.s_dicPanels["Shared"], UIHelper.s_dicPanels[reference.Key]);
+        UIHelper.CloseUI(reference);
+        Assert.Empty(Scenes.FindAll<Blank>());
     });
 
     [Fact]

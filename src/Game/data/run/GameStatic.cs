@@ -33,8 +33,10 @@ public sealed partial class GameStatic : Singleton<GameStatic>
     /// <summary>The material rows that some counter accepts, and the owned materials that some counter shows.</summary>
     public readonly List<int> matFlyId = [], matFlyRealId = [];
 
+    private UIMaskArg? m_maskArg;
+
     /// <summary>The one request record that all windows fill in for the dim mask.</summary>
-    public UIMaskArg maskArg { get; } = new();
+    public UIMaskArg maskArg => m_maskArg ??= new();
 
     public bool IsEndless => currentGameModel == GAMEMODEL.INFINITE_GAME;
 

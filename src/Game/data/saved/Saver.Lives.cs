@@ -6,10 +6,12 @@ public static partial class Saver
     private const string matPay = nameof(payKind.mat);
 
     private static readonly matArg m_showHpLimit = new();
+    private static readonly Dictionary<matKind, matArg> m_PropArg = [];
     private static long? m_hpCDEnd, m_HPLimitStartTime;
+    private static matArg? m_hpArg, m_hpLimit;
 
     /// <summary>The owned lives.</summary>
-    public static matArg hpArg => getMat(matKind.hp) ?? new() { id = (int)matKind.hp };
+    public static matArg hpArg => Held(ref m_hpArg, matKind.hp) ?? getMat(matKind.hp) ?? new() { id = (int)matKind.hp };
 
     /// <summary>When the next life comes back; 0 if that was never set.</summary>
     public static long hpCDEnd { get => getHpCDEnd(); set => setHpCDEnd(value); }
@@ -21,7 +23,7 @@ public static partial class Saver
     {
         get
         {
-            var window = getMat(matKind.life) ?? new();
+            var window = Held(ref m_hpLimit, matKind.life) ?? getMat(matKind.life) ?? new();
             (m_showHpLimit.id, m_showHpLimit.count) = (window.id, Now >= HPLimitStartTime ? window.count : 0);
             return m_showHpLimit;
         }
@@ -62,7 +64,13 @@ public static partial class Saver
     }
 
     /// <summary>The timed form of a pre-level booster.</summary>
-    public static matArg getPropLimitArg(matKind kind) => getMat(Tools.converToEnum<matKind>(kind + "Limit")) ?? new();
+    public static matArg getPropLimitArg(matKind kind)
+    {
+        var timed = Tools.converToEnum<matKind>(kind + "Limit");
+        if (!m_PropArg.TryGetValue(timed, out var held) && getMat(timed, canReturnNull: true) is { } owned)
+            m_PropArg[timed] = held = owned;
+        return held ?? getMat(timed) ?? new();
+    }
 
     /// <summary>Counts the timed boosters down to now. Time before their start, after the clock was set back, is not counted.</summary>
     public static void setMatTime()

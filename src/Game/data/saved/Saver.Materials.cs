@@ -8,6 +8,7 @@ public static partial class Saver
 {
     private static List<matArg>? m_matList;
     private static List<int>? m_newMaterial, m_allNewMaterial;
+    private static matArg? removeAdArg;
     private static bool m_removeAds;
 
     /// <summary>One entry for each material ever granted, even once it is spent.</summary>
@@ -27,7 +28,7 @@ public static partial class Saver
         set => m_allNewMaterial = Store(Consts.S_AllNewMaterial, value);
     }
 
-    public static bool removeAds => m_removeAds = m_removeAds || getMat(matKind.removeAd, canReturnNull: true)?.count > 0;
+    public static bool removeAds => m_removeAds = m_removeAds || Held(ref removeAdArg, matKind.removeAd)?.count > 0;
 
     public static List<matArg> getGoodsList() => m_matList ??= Load<List<matArg>>(Consts.S_MatData);
 
@@ -94,6 +95,9 @@ public static partial class Saver
     });
 
     private static MaterialInfo? RowOf(matKind kind) => Tables.All<MaterialInfo>().FirstOrDefault(row => row.kindId == kind.ToString());
+
+    /// <summary>The owned entry of a kind, kept in <paramref name="held"/> once there is one: an owned entry is never replaced.</summary>
+    private static matArg? Held(ref matArg? held, matKind kind) => held ??= getMat(kind, canReturnNull: true);
 
     private static matArg? Owned(int id) => matList.Find(entry => entry.id == id);
 

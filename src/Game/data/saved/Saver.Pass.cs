@@ -31,6 +31,7 @@ public static partial class Saver
     public static int oldLockListIndex = -1;
 
     private static passCheckData? m_passCheckData;
+    private static matArg? m_passCheckArg;
 
     public static passCheckData passCheckData
     {
@@ -39,7 +40,7 @@ public static partial class Saver
     }
 
     /// <summary>The owned keys.</summary>
-    public static matArg passCheckArg => getMat(matKind.Medal) ?? new();
+    public static matArg passCheckArg => Held(ref m_passCheckArg, matKind.Medal) ?? getMat(matKind.Medal) ?? new();
 
     private static DateTime ServerDate => GameTools.TimeStampToDateTime(TimeThread.Instance.m_netTime);
 

@@ -11,8 +11,9 @@ public static partial class Saver
 
     private static List<int>? m_roleList;
     private static int? m_selectRole;
+    private static List<int>? m_initRoleId;
 
-    public static List<int>? initRoleId { get; set; }
+    public static List<int>? initRoleId { get => m_initRoleId; set => m_initRoleId = value; }
 
     /// <summary>The owned roles, in the order gained.</summary>
     public static List<int> roleList

@@ -10,6 +10,7 @@ public static partial class Saver
 
     private static List<int>? m_UnLockId;
     private static int? m_signBgMax, m_signBg;
+    private static MaterialInfo? gameCoinInfo;
 
     /// <summary>The features whose unlock has been announced.</summary>
     public static List<int> unLockId
@@ -60,7 +61,7 @@ public static partial class Saver
     }
 
     /// <summary>How full the savings pig must be before it can be opened.</summary>
-    public static float goldenHalfFloat() => (float)Game.Instance.canChangeValue / RowOf(matKind.gameCoin)!.maxNum;
+    public static float goldenHalfFloat() => (float)Game.Instance.canChangeValue / (gameCoinInfo ??= RowOf(matKind.gameCoin))!.maxNum;
 
     private static bool IsOpenAt(int feature, int level) =>
         Tables.Find<UnLockInfo>(feature) is { } gate && UnLockConditionCallBack(gate, unLockArgs.Level(level));

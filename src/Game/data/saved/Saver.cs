@@ -47,7 +47,7 @@ public static partial class Saver
     public static webAllUnionListData? m_webAllUnionListData;
     public static webUnionEntity? m_webUnionEntityData;
 
-    private static bool? m_MusicBg, m_MusicEffect;
+    private static bool m_MusicBg, initMusicBg, m_MusicEffect, initMusicEffect;
     private static string? m_Language;
     private static Dictionary<string, long>? m_touchTime;
     private static List<string>? m_GuideId;
@@ -56,7 +56,9 @@ public static partial class Saver
     private static int? m_mark, m_markLevel;
     private static long? m_signRequestTime;
 
-    public static InputSwitch eSystem { get; set; } = new();
+    private static InputSwitch m_eSystem = new();
+
+    public static InputSwitch eSystem { get => m_eSystem; set => m_eSystem = value; }
 
     public static webUserData? userData { get => m_userData; set => m_userData = value; }
 
@@ -107,11 +109,21 @@ public static partial class Saver
 
     private static long Now => TimeThread.Now;
 
-    public static bool getMusicBg() => m_MusicBg ??= Load(Consts.S_BGMusic, true);
+    public static bool getMusicBg()
+    {
+        if (!initMusicBg)
+            (m_MusicBg, initMusicBg) = (Load(Consts.S_BGMusic, true), true);
+        return m_MusicBg;
+    }
 
     public static void setMusicBg(bool on) => m_MusicBg = on == musicBg ? on : Store(Consts.S_BGMusic, on);
 
-    public static bool getMusicEffect() => m_MusicEffect ??= Load(Consts.S_EffectMusic, true);
+    public static bool getMusicEffect()
+    {
+        if (!initMusicEffect)
+            (m_MusicEffect, initMusicEffect) = (Load(Consts.S_EffectMusic, true), true);
+        return m_MusicEffect;
+    }
 
     public static void setMusicEffect(bool on) => m_MusicEffect = on == musicEffect ? on : Store(Consts.S_EffectMusic, on);
 

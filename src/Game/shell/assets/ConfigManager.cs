@@ -3,7 +3,18 @@ namespace Pebblerun;
 /// <summary>One line of "ResourcesFolder": a named group of resources.</summary>
 public sealed record ResolveResourcesFolderTxt(Dictionary<string, string> info)
 {
-    public List<string> mItemName => field ??= CommonFunction.SplitFromStringList(info.GetValueOrDefault("ItemName"), ",");
+    private bool isitemName;
+
+    /// <summary>The ids of the group, read from its line when they are first asked for.</summary>
+    public List<string> mItemName
+    {
+        get
+        {
+            if (!isitemName)
+                (field, isitemName) = (CommonFunction.SplitFromStringList(info.GetValueOrDefault("ItemName"), ","), true);
+            return field;
+        }
+    } = [];
 }
 
 /// <summary>Reads the index texts "Resources" and "ResourcesFolder".</summary>

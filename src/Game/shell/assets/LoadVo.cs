@@ -14,6 +14,8 @@ public sealed partial class LoadVo
 
     private object? _target, slot;
 
+    private bool HasRow => id != "";
+
     public LoadVo(string name)
     {
         if (ResourceInfo.GetId(name) is not { } row)
@@ -49,7 +51,8 @@ public sealed partial class LoadVo
     {
         SetTarget(LoadTarget());
         SwapTarget();
-        if (_target is null && resourceType is ResourceType.None or ResourceType.TextAsset or ResourceType.Sprite)
+        // A row of a kind that is not known is passed over: it holds nothing, and that is no failure.
+        if (_target is null && (!HasRow || resourceType is ResourceType.TextAsset or ResourceType.Sprite))
             ReportFailure(name);
         else
             LoadManager.CompleteCallBack(name, folder);

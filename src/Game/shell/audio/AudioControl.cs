@@ -7,6 +7,8 @@ public sealed class AudioControl : MyBehaviour
 
     private static AudioControl? _instance;
 
+    /// <summary>What each new speaker of sounds starts as. It plays nothing itself.</summary>
+    private readonly Speaker m_SoundAudioSource = new();
     private readonly List<Speaker> m_SoundAudioSources = [];
     private float m_BGMVolume, m_SoundVolume, m_BGMVolumecache;
 
@@ -42,7 +44,7 @@ public sealed class AudioControl : MyBehaviour
         m_BGMAudioSource.Volume = (m_BGMVolume = UserUtility.Instance.U_music ? 1 : 0) * m_BGMVolumecache;
 
     /// <summary>Applies the player's sound switch to the sounds from now on.</summary>
-    public void SetSound(object? ignored = null) => m_SoundVolume = UserUtility.Instance.U_sound ? 1 : 0;
+    public void SetSound(object? ignored = null) => m_SoundAudioSource.Volume = m_SoundVolume = UserUtility.Instance.U_sound ? 1 : 0;
 
     public void PauseMusic()
     {
@@ -90,7 +92,7 @@ public sealed class AudioControl : MyBehaviour
     {
         var idle = m_SoundAudioSources.FindLast(speaker => !speaker.IsPlaying);
         if (!idle.IsAlive)
-            m_SoundAudioSources.Add(idle = Node.AddChild(new Speaker()));
+            m_SoundAudioSources.Add(idle = Node.AddChild(new Speaker { Volume = m_SoundAudioSource.Volume, Pitch = m_SoundAudioSource.Pitch }));
         return idle;
     }
 }

@@ -19,17 +19,20 @@ public sealed partial class UIInitLoading
             Saver.reduce(grants);
     }
 
-    /// <summary>Moves the item counts of older versions out of the preferences. They go by their place among the unlocked ones.</summary>
+    /// <summary>
+    /// Moves the item counts of older versions out of the preferences. Older item n is the material of <see cref="matKind.prop1"/>
+    /// + n - 1, whose unlock flag has the same number.
+    /// </summary>
     private static void MigrateItems()
     {
         if (Storage.Save.Get(MigratedKey, 0) != 0)
             return;
-        var counts = Enumerable.Range(1, 4).Where(item => LocalData.GetBool(Const.ItemUnlocked + item))
-            .Select(item => LocalData.GetInt(Const.S_ITEM + item)).ToList();
-        for (var place = 0; place < counts.Count; place++)
-            LocalData.SetBool(Const.ItemUnlocked + (place + 3), true);
-        Grant(counts.Select((count, place) => reduceArg.Material(place + 2, count)));
+        var unlocked = Enumerable.Range(1, 4).Where(item => LocalData.GetBool(Const.ItemUnlocked + item)).ToList();
+        unlocked.ForEach(item => LocalData.SetBool(Const.ItemUnlocked + MaterialOf(item), true));
+        Grant(unlocked.Select(item => reduceArg.Material(MaterialOf(item), LocalData.GetInt(Const.S_ITEM + item))));
         Storage.Save.Set(MigratedKey, 1);
+
+        static int MaterialOf(int olderItem) => (int)matKind.prop1 + olderItem - 1;
     }
 
     private static void LoadProfile(UserUtility profile)

@@ -87,10 +87,10 @@ public partial class UILoading : UIBase
             return;
         if (fileArg.fileCount == 0 && !TryToGoOn())
         {
-            CommonFunction.SetSlider(loadingSlider, nowShowTime / minLoadingTime);
+            Advance(nowShowTime / minLoadingTime);
             return;
         }
-        CommonFunction.SetSlider(loadingSlider, targetValue);
+        Advance(targetValue);
         if (loadingSlider.IsAlive && TimeThread.Instance.hasNet)
             CommonFunction.SetLabel(loadingText, $"{(int)(loadingSlider.Value * 100)}%");
     }
@@ -99,6 +99,16 @@ public partial class UILoading : UIBase
     {
         GEM.instance.RemoveEvent(GameEventEnum.CsvInfo_LoadComplete, OnLoadCallBack);
         GEM.instance.RemoveEvent(GameEventEnum.SceneIsComplete, OnCompleteCallBack);
+    }
+
+    /// <summary>
+    /// Moves the bar on, never back: each stage and the wait for the least time measure afresh, and the bar holds until they
+    /// pass it.
+    /// </summary>
+    private void Advance(float progress)
+    {
+        if (loadingSlider.IsAlive && progress > loadingSlider.Value)
+            loadingSlider.Value = progress;
     }
 
     private void showBase(string target)

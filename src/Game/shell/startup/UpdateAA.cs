@@ -10,13 +10,14 @@ public sealed class UpdateAA : Singleton<UpdateAA>
 
     private ContentCatalogue? offered;
     private List<ContentFile>? _updateKeys;
+    private int m_getIndex;
 
     public bool hasLoadEndPathTxt { get; private set; }
 
     public bool hasLoadEndPathTxt2 { get; private set; }
 
     /// <summary>How often the update has been started.</summary>
-    public int getIndex { get; private set; }
+    public int getIndex => m_getIndex;
 
     public bool hasEnd { get; private set; }
 
@@ -32,7 +33,7 @@ public sealed class UpdateAA : Singleton<UpdateAA>
     /// <summary>Updates the content if the remote configuration allows it.</summary>
     public void initAA(Label? status, Label? percentage)
     {
-        getIndex++;
+        m_getIndex++;
         if (serverConfig.m_instance.OrNull()?.getServalueByKey("SerHotrenewal", 0) == 1 && ContentUrl != "")
             UpdateCatalog(status, percentage);
         else

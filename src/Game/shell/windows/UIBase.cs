@@ -46,8 +46,9 @@ public abstract class UIBase : Component
     public bool canLock = true;
 
     private bool firstSatrt;
+    private UITopArg? m_topArg;
 
-    public UITopArg topArg => field ??= new() { settingParent = Node };
+    public UITopArg topArg => m_topArg ??= new() { settingParent = Node };
 
     /// <summary>The lobby's pager starts to move to this page.</summary>
     public virtual void movePageInit() { }

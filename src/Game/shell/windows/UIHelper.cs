@@ -10,22 +10,32 @@ public static partial class UIHelper
 
     private static readonly List<Action> act = [];
 
-    /// <summary>Shows a window: at once if it has been open before, and otherwise on a later frame.</summary>
+    /// <summary>
+    /// Shows a window: at once if it has been open before, and otherwise on a later frame. A window opened by a path is kept
+    /// under its name; one opened by an <see cref="AssetKey"/> under the key and its template's name.
+    /// </summary>
     public static void ShowUI(object panelName, object? args = null)
     {
-        var key = KeyOf(panelName);
-        if (s_dicPanels.TryAdd(Assets.NameOf(key), null))
-            Assets.LoadLater<Template>(key).Then(template => Create(key, template, args));
-        else if (s_dicPanels[Assets.NameOf(key)].OrNull() is { } window)
-            Show(window, args);
-        else
-            Log.Error(panelName + "实例化错误，请检查");
+        var thisObjName = KeyOf(panelName);
+        var splitObjName = panelName is AssetKey ? "" : Assets.NameOf(thisObjName);
+        if (s_dicPanels.TryGetValue(thisObjName, out var cached) || s_dicPanels.TryGetValue(splitObjName, out cached))
+        {
+            if (cached.OrNull() is { } window)
+                Show(window, args);
+            else
+                Log.Error(panelName + "实例化错误，请检查");
+            return;
+        }
+        var isPath = splitObjName != "";
+        s_dicPanels[isPath ? splitObjName : thisObjName] = null;
+        Assets.LoadLater<Template>(thisObjName).Then(template => Create(thisObjName, isPath ? splitObjName : null, template, args));
     }
 
     public static void CloseUI(object? panelName)
     {
-        if (panelName is string or AssetKey)
-            s_dicPanels.GetValueOrDefault(Assets.NameOf(KeyOf(panelName))).OrNull()?.Require<UIBase>().HideSelf();
+        var key = panelName switch { string path => Assets.NameOf(path), AssetKey reference => reference.Key, _ => null };
+        if (key is not null)
+            s_dicPanels.GetValueOrDefault(key).OrNull()?.Require<UIBase>().HideSelf();
     }
 
     /// <summary>Puts a new window on its layer, and shows it.</summary>
@@ -76,18 +86,22 @@ public static partial class UIHelper
             action?.Invoke(asset);
     }
 
-    private static void Create(string key, Template? template, object? args)
+    private static void Create(string thisObjName, string? splitObjName, Template? template, object? args)
     {
         // The scene may have been left while the window was loading.
-        if (!s_dicPanels.ContainsKey(Assets.NameOf(key)))
+        if (!s_dicPanels.ContainsKey(splitObjName ?? thisObjName))
             return;
-        Deliver(template, key, found =>
+        Deliver(template, thisObjName, found =>
         {
-            var window = s_dicPanels[Assets.NameOf(key)] = found.Build();
+            var window = splitObjName is null ? KeepReferenced(thisObjName, found) : s_dicPanels[splitObjName] = found.Build();
             Log.Guard(() => createUI(window, args));
             GEM.instance.OnEvent(GameEventEnum.SceneIsComplete);
         });
     }
+
+    /// <summary>Keeps a window of a reference under its template's name too, where a window of that name may be already.</summary>
+    private static Node KeepReferenced(string thisObjName, Template template) =>
+        s_dicPanels[thisObjName] = s_dicPanels[template.Name] = s_dicPanels.GetValueOrDefault(template.Name).OrNull() ?? template.Build();
 
     private static void Show<T>(Node window, T args)
     {
