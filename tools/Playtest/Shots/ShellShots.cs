@@ -71,5 +71,12 @@ internal static class ShellShots
         game.ReachLobby();
         game.Wait(1);
         album.Take("developer");
+        game.Tap("开关");
+        UGUIConsole.Print("A printed line");
+        game.Wait(0.2);
+        album.Take("developer-grid");
+        game.Press(Key.A);
+        game.Wait(0.2);
+        album.Take("developer-console");
     }
 }
