@@ -8,17 +8,27 @@ internal static class Fonts
     private static readonly SKFont main = Open(
         SKTypeface.FromStream(typeof(Fonts).Assembly.GetManifestResourceStream("OpenSans-ExtraBold.ttf")));
 
-    private static readonly Dictionary<int, SKFont> byCharacter = [];
+    private static readonly Dictionary<(int Character, bool Bold), SKFont> byCharacter = [];
 
     /// <summary>A shared font of the right size, good until the next call.</summary>
-    public static SKFont For(int character, float size)
+    public static SKFont For(int character, float size, bool bold = false)
     {
-        if (!byCharacter.TryGetValue(character, out var font))
-        {
-            var fallback = main.ContainsGlyph(character) ? null : SKFontManager.Default.MatchCharacter(character);
-            byCharacter[character] = font = fallback is null ? main : Open(fallback);
-        }
+        if (!byCharacter.TryGetValue((character, bold), out var font))
+            byCharacter[(character, bold)] = font = main.ContainsGlyph(character) ? main : Fallback(character, bold);
         font.Size = size;
+        return font;
+    }
+
+    private static SKFont Fallback(int character, bool bold)
+    {
+        var typeface = bold
+            ? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character)
+            : SKFontManager.Default.MatchCharacter(character);
+        if (typeface is null)
+            return main;
+        var font = Open(typeface);
+        // A system that has only a regular face of the script gets it thickened.
+        font.Embolden = bold && typeface.FontWeight < (int)SKFontStyleWeight.SemiBold;
         return font;
     }
 

@@ -61,11 +61,11 @@ internal sealed partial class TextLayout : IArtwork
     [GeneratedRegex("(</?color(?:=[^<>]*)?>)", RegexOptions.IgnoreCase)]
     private static partial Regex ColorTag();
 
-    private static Letter Measure(string text, Color color)
+    private Letter Measure(string text, Color color)
     {
         const float Reference = 100;
         System.Text.Rune.DecodeFromUtf16(text, out var first, out _);
-        return new(text, first.Value, Fonts.For(first.Value, Reference).MeasureText(text) / Reference, color);
+        return new(text, first.Value, Fonts.For(first.Value, Reference, Request.Style.Bold).MeasureText(text) / Reference, color);
     }
 
     private List<Letter> ReadLetters()
@@ -143,7 +143,8 @@ internal sealed partial class TextLayout : IArtwork
             {
                 if (paint.Style == SKPaintStyle.Fill)
                     paint.Color = letter.Color.ToSkia();
-                canvas.DrawText(letter.Text, x, baseline, SKTextAlign.Left, Fonts.For(letter.Character, FontSize), paint);
+                var font = Fonts.For(letter.Character, FontSize, Request.Style.Bold);
+                canvas.DrawText(letter.Text, x, baseline, SKTextAlign.Left, font, paint);
                 x += letter.Width * FontSize;
             }
         }

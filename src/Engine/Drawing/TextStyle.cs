@@ -10,4 +10,7 @@ public readonly record struct TextStyle(float Size, Color Color)
 
     /// <summary>Text that overflows its rectangle shrinks down to this size, and is then cut short. At 0 it just overflows.</summary>
     public float MinSize { get; init; }
+
+    /// <summary>The game's typeface is bold already: this takes the letters that it lacks from a bold face of the system's too.</summary>
+    public bool Bold { get; init; }
 }

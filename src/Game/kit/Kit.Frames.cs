@@ -5,11 +5,11 @@ public static partial class Kit
     /// <summary>How far a frame's cream panel lies inside its edge.</summary>
     public const float FrameBorder = 26;
 
-    /// <summary>A window's frame, which pops when shown. Its ribbon takes up the top 100 units.</summary>
+    /// <summary>A window's frame, which pops open each time that it is shown. Its ribbon takes up the top 100 units.</summary>
     public static Dialog Dialog(string title, float width, float height, Action? close = null, Hue? hue = null)
     {
         var dialog = new Dialog();
-        return dialog.Sized(width, height).With(Motion.PopIn()).Holding(
+        return dialog.Sized(width, height).With(new AniTransition()).Holding(
             Frame(width, height, hue),
             Ribbon(dialog.Title = Caption(title, TextSize.Title, Palette.Gold), MathF.Min(width - 280, 640)).At(Anchor.Top, 0, -8),
             dialog.CloseButton = CloseButton(close).At(Anchor.TopRight, -44, -40).Do(button => button.IsActive = close is not null));

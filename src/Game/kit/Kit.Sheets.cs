@@ -2,8 +2,9 @@ namespace Pebblerun;
 
 public static partial class Kit
 {
-    /// <summary>The ground of a window that fills the screen. It catches the pointer.</summary>
-    public static Box Sheet(Hue hue) => new Box(new BoxStyle(hue.Dark, hue.Outline)) { BlocksPointer = true }.Stretched();
+    /// <summary>The ground of a window that fills the screen, and goes on filling it while the window pops. It catches the pointer.</summary>
+    public static Box Sheet(Hue hue) =>
+        new Box(new BoxStyle(hue.Dark, hue.Outline)) { BlocksPointer = true }.Stretched().With(new IgnoreTransition());
 
     /// <summary>Closes such a window, from the corner that the top bar leaves free.</summary>
     public static PushButton SheetCloseButton() => CloseButton(null).At(Anchor.TopRight, -92, -100);

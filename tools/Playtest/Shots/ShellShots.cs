@@ -45,6 +45,25 @@ internal static class ShellShots
         album.Take("no-video");
     }
 
+    /// <summary>The settings window and the shop, a frame apart as they open, to judge the pop by eye.</summary>
+    [Shot]
+    private static void WindowOpening(HeadlessGame game, Album album)
+    {
+        game.ReachLobby();
+        game.Wait(1);
+        var settings = HeadlessGame.FindReachable("Settings")!.Node.ScreenBounds.Center;
+        Pointer.ReportPress(settings);
+        game.Step();
+        Pointer.ReportRelease(settings);
+        Frames("opening-settings");
+        game.Tap("Close");
+        game.Wait(1);
+        UIHelper.ShowUI(UIShop.Key);
+        Frames("opening-shop");
+
+        void Frames(string name) => album.TakeSeries(name, [.. Enumerable.Repeat(HeadlessGame.FrameSeconds, 16)]);
+    }
+
     [Shot]
     private static void DeveloperPanel(HeadlessGame game, Album album)
     {
@@ -52,5 +71,12 @@ internal static class ShellShots
         game.ReachLobby();
         game.Wait(1);
         album.Take("developer");
+        game.Tap("开关");
+        UGUIConsole.Print("A printed line");
+        game.Wait(0.2);
+        album.Take("developer-grid");
+        game.Press(Key.A);
+        game.Wait(0.2);
+        album.Take("developer-console");
     }
 }

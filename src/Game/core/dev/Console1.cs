@@ -19,6 +19,7 @@ public sealed class Console1 : Component
     public int maxLogs = 1000;
 
     private readonly List<Log> logs = [];
+    private readonly TextStyle bb = Lettering.Plain(TextSize.Body);
     private bool visible, collapse, isStale;
     private Node? window;
     private ScrollView list = null!;
@@ -84,7 +85,7 @@ public sealed class Console1 : Component
         foreach (var log in logs.Where((log, i) => !collapse || i == 0 || logs[i - 1].message != log.message).TakeLast(MostShown))
         {
             var line =
-                new Label(log.message, Lettering.Plain(TextSize.Body, logTypeColors[log.type])) { Wraps = true, Alignment = Anchor.Left };
+                new Label(log.message, bb with { Color = logTypeColors[log.type] }) { Wraps = true, Alignment = Anchor.Left };
             list.Content.AddChild(line.Sized(list.Node.Width, line.Measure(list.Node.Width).Y));
         }
     }

@@ -11,6 +11,7 @@ public sealed class DevAssistantGUI : MyBehaviour
 
     private int x, y, w, h, index;
     private bool isHide = true;
+    private TextStyle fontStyle;
     private Node? panel;
 
     /// <summary>The rectangle of a grid position, from the screen's upper left corner.</summary>
@@ -18,10 +19,24 @@ public sealed class DevAssistantGUI : MyBehaviour
 
     protected override void OnStart()
     {
-        if (!ConfigDev.i.IsTimeScale)
-            return;
+        if (ConfigDev.i.IsTimeScale)
+            Lay();
+    }
+
+    // The switch is read again in every frame, as it may be thrown while the game runs.
+    protected override void OnFrame()
+    {
+        if (ConfigDev.i.IsTimeScale && !panel.IsAlive)
+            Lay();
+        panel.OrNull()?.IsActive = ConfigDev.i.IsTimeScale;
+    }
+
+    private void Lay()
+    {
         (x, y) = (Screen.Width / 水平个数, Screen.Height / 竖直个数);
         (w, h) = (x - 4, y - 4);
+        fontStyle = new TextStyle(Screen.Width * 28 / 1080, Palette.Green.Light) { Bold = true };
+        index = 0;
         var grid = Kit.Group("Grid").Hidden();
         panel = Node.AddChild(Kit.Group("DevPanel", grid, ButtonSwitch(() => grid.IsActive = !(isHide = !isHide), "开关"))
             .OnLayer(Layers.Platform));
@@ -42,7 +57,7 @@ public sealed class DevAssistantGUI : MyBehaviour
             fun += () => Log.Info(log);
         var corner = getPos(index++).Min;
         var button = Kit.Tile(fun, Palette.Slate, w, h).Docked(Anchor.TopLeft, corner.X, -corner.Y);
-        button.Face.Holding(new Label(buttonDes, Lettering.Plain(TextSize.Small, Palette.Green.Light)).Stretched());
+        button.Face.Holding(new Label(buttonDes, fontStyle).Stretched());
         return button;
     }
 }

@@ -33,5 +33,14 @@ public sealed class UGUIConsole : Component
             Clear();
     }
 
+    /// <summary>Its label lies over the whole screen, lets the pointer through, and is empty until something is printed.</summary>
+    public static Node Build()
+    {
+        var console = new UGUIConsole();
+        var style = Lettering.Outlined(TextSize.Small, Palette.Slate) with { MinSize = 0 };
+        return Kit.Group(nameof(UGUIConsole)).Stretched(40, 40, 40, 40).OnLayer(Layers.Platform).With(console).Holding(
+            console.m_UIlabel = new Label("", style) { Alignment = Anchor.BottomLeft, Wraps = true }.Stretched());
+    }
+
     protected override void OnCreate() => Instance = this;
 }

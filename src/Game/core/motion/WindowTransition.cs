@@ -9,15 +9,20 @@ public abstract class WindowTransition : Component
     protected bool isUpdate;
     protected Vec3 m_baseScale = Vec3.One;
 
+    /// <summary>The seconds that the run takes, whatever the distance between its two scales.</summary>
+    protected float m_dur;
+
     // A scale is stored the first time that its node is seen, as a window closed in mid-pop leaves it distorted.
     private readonly Dictionary<Node, Vec3> m_baseScales = [];
     private List<IgnoreTransition> ignore = [];
     private float m_CurrValue, m_TargetValue, speed, alphaSpeed, targetAlpha;
+    private bool isUp;
 
     protected void Begin(float from, float to, float duration, float alpha)
     {
-        (m_CurrValue, m_TargetValue, targetAlpha, Node.Alpha, isUpdate) = (from, to, alpha, 1 - alpha, true);
-        alphaSpeed = 1 / MathF.Max(duration, 1e-6f);
+        (m_CurrValue, m_TargetValue, m_dur, isUp, isUpdate) = (from, to, duration, from < to, true);
+        (targetAlpha, Node.Alpha) = (alpha, 1 - alpha);
+        alphaSpeed = 1 / MathF.Max(m_dur, 1e-6f);
         speed = alphaSpeed * MathF.Abs(to - from);
         ignore = CommonFunction.GetComponentsInChildren<IgnoreTransition>(Node);
         ignore.ForEach(part => m_baseScales.TryAdd(part.Node, part.Node.LocalScale));
@@ -28,8 +33,10 @@ public abstract class WindowTransition : Component
     {
         if (!isUpdate)
             return;
-        m_CurrValue = Maths.MoveTowards(m_CurrValue, m_TargetValue, speed * Time.UnscaledDelta);
-        isUpdate = m_CurrValue != m_TargetValue;
+        m_CurrValue += (isUp ? speed : -speed) * Time.UnscaledDelta;
+        isUpdate = isUp ? m_CurrValue < m_TargetValue : m_CurrValue > m_TargetValue;
+        if (!isUpdate)
+            m_CurrValue = m_TargetValue;
         Node.Alpha = isUpdate ? Maths.MoveTowards(Node.Alpha, targetAlpha, alphaSpeed * Time.UnscaledDelta) : targetAlpha;
         Node.LocalScale = m_baseScale * m_CurrValue;
         foreach (var part in ignore.Where(_ => m_CurrValue != 0))

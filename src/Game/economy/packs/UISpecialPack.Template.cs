@@ -10,7 +10,7 @@ public sealed partial class UISpecialPack
         var buy = Kit.Button("", null).WithIcon(null).Named("Buy pack");
         (window.buyBtn, window.currMoney) = (buy, buy.Node.Add(new shopResObj { img = buy.Icon, count = buy.Label }));
         window.timeShow = Kit.Caption("", TextSize.Small, Palette.Red);
-        return window.AsPopUp().Holding(window.showIdTrans).Holding(new Node("Pack").With(Motion.PopIn()).Holding(
+        return window.AsPopUp().Holding(window.showIdTrans).Holding(new Node("Pack").With(new AniTransition()).Holding(
             window.goodsTopTitle = Kit.Paragraph("", 800, 110, TextSize.Large).At(0, 535),
             Kit.Well(820, 460).At(0, 240).Clipping().Holding(
                 Kit.Rays(1000).At(-150, 0),

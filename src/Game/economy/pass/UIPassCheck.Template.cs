@@ -8,7 +8,7 @@ public sealed partial class UIPassCheck
     private static UIPassCheck Build()
     {
         var window = new UIPassCheck();
-        return window.AsPopUp().Holding(
+        return window.AsPopUp().With(new AniTransition()).Holding(
             Kit.Sheet(Palette.Slate),
             window.scroll = Kit.ScrollList(Screen.Width, Screen.Height - HeaderHeight).Docked(Anchor.Bottom),
             new Box(Palette.Blue.Flat(0) with { Lip = 10 }).Sized(Screen.Width + 40, HeaderHeight + 20).Docked(Anchor.Top, 0, 20),

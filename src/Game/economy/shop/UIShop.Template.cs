@@ -6,7 +6,7 @@ public sealed partial class UIShop
     private static UIShop Build()
     {
         var window = new UIShop();
-        return window.AsPopUp().Holding(
+        return window.AsPopUp().With(new AniTransition()).Holding(
             Kit.Sheet(Palette.Blue),
             window.scroll = shopScroll.Build(height: Screen.Height - 250).Docked(Anchor.Bottom),
             new Image("awning") { KeepsAspect = false, BlocksPointer = true }.Sized(Screen.Width, 310).Docked(Anchor.Top),

@@ -20,8 +20,8 @@ public sealed class LaunchScript : Component
             LocalData.SetBool(Const.ItemUnlocked + (int)item, true);
         if (switches.isShowFPS)
             Node.Add<ShowFPS>();
-        // The panel is of use in levels, long after the start scene has gone.
+        // The developer's tools are of use in levels, long after the start scene has gone.
         if (switches.IsShowTest)
-            Node.Stretched().With(new DevAssistantGUI()).KeepAcrossScenes();
+            Node.Stretched().With(new DevAssistantGUI()).With(new Console1()).Holding(UGUIConsole.Build()).KeepAcrossScenes();
     }
 }

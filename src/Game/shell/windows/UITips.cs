@@ -18,7 +18,7 @@ public sealed class UITips : UIBase
     private static UITips Build()
     {
         var window = new UITips { tipsText = Kit.Paragraph("", 800, 160) };
-        window.tips = Kit.Frame(900, 230, border: 14).At(0, 380).With(Motion.PopIn()).Holding(window.tipsText.At(0, 6)).Node;
+        window.tips = Kit.Frame(900, 230, border: 14).At(0, 380).With(new AniTransition()).Holding(window.tipsText.At(0, 6)).Node;
         window.tips.IgnoresPointer = true;
         return window.On(UILayer.Tag_Server).Holding(window.tips);
     }
