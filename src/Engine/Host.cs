@@ -16,7 +16,8 @@ public sealed record HostOptions(string DataFolder)
 /// <summary>The engine's side of the program that runs it: start, focus and stop.</summary>
 public static class Host
 {
-    public static bool HasFocus { get; private set; } = true;
+    /// <summary>The window is at the front. Until the host first says so, nothing has been shown.</summary>
+    public static bool HasFocus { get; private set; }
 
     /// <summary>The frames a second that the game asks the host for.</summary>
     public static int FrameRate { get; set; } = 60;
@@ -34,7 +35,7 @@ public static class Host
         Storage.Open(Files.DataFolder);
     }
 
-    /// <summary>Tells the components at the start of the next frame.</summary>
+    /// <summary>Tells the components at the start of the next frame, unless the focus is as it was.</summary>
     public static void SetFocus(bool hasFocus) => Loop.Post(() =>
     {
         if (hasFocus == HasFocus)

@@ -38,6 +38,13 @@ public static class Boot
         SpareTime.Compile(typeof(Node).Assembly);
     }
 
-    /// <summary>Opens the start scene on the next frame.</summary>
-    public static void Launch(string scene = StartScene) => Loop.Post(() => Scenes.Open(Assets.Require<Template>(scene)));
+    /// <summary>
+    /// Opens the start scene on the next frame. Its services are then told that the game has come to the front, whether or not
+    /// the window has yet reported the focus, as opening the game is its first coming to the front.
+    /// </summary>
+    public static void Launch(string scene = StartScene)
+    {
+        Loop.Post(() => Scenes.Open(Assets.Require<Template>(scene)));
+        Host.SetFocus(true);
+    }
 }

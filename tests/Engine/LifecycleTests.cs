@@ -18,9 +18,12 @@ public class LifecycleTests
         game.Step();
         Assert.Equal("a.first b.first a.frame b.frame a.late b.late end", trace.Drain());
 
+        Host.SetFocus(true);
+        Host.SetFocus(true);
+        game.Step();
         Host.SetFocus(false);
         game.Step();
-        Assert.Equal("a.blur b.blur a.frame b.frame a.late b.late", trace.Drain());
+        Assert.Equal("a.focus b.focus a.frame b.frame a.late b.late a.blur b.blur a.frame b.frame a.late b.late", trace.Drain());
 
         IEnumerable<Wait> AtEndOfFrame()
         {

@@ -163,6 +163,23 @@ public sealed class GuildTests
     });
 
     [Fact]
+    public void A_chat_answer_without_messages_leaves_the_list_as_it_is() => WaywardServer.Play((game, server) =>
+    {
+        game.ReachGuilds();
+        game.CreateGuild("Pond Life", isOpen: true);
+        game.Say("Hello");
+        var shown = Messages();
+        server.AnswerData("chat/list", "null");
+        var polls = server.Count("chat/list");
+        game.Until(() => server.Count("chat/list") > polls, withinSeconds: 11);
+        game.AwaitServer();
+        Assert.True(game.Sees("Hello"));
+        Assert.Equal(shown, Messages());
+
+        static webUnionDialogListData[] Messages() => Scenes.Find<unionDialog>()!.list!.GetDatasCopy<webUnionDialogListData>();
+    });
+
+    [Fact]
     public void The_pages_stand_odd_values_and_a_lost_player_record() => WaywardServer.Play((game, server) =>
     {
         game.ReachGuilds();

@@ -7,8 +7,9 @@ public sealed record NotificationInfo(
 /// <summary>Numbers notifications, and sends them through the game's one channel.</summary>
 public abstract class AndroidNotificationSender : Component
 {
-    private static readonly NotificationChannel Channel =
-        new("channel_id", "Default Channel", "Generic notifications", IsImportant: true, ShowsBadge: true, Vibrates: false);
+    private static readonly NotificationChannel Channel = new(
+        "channel_id", "Default Channel", "Generic notifications", IsImportant: true, BypassesDoNotDisturb: false, ShowsBadge: true,
+        HasLights: true, Vibrates: false, IsPublicOnLockScreen: true);
 
     private static bool _isInitialized;
     private static int _notificationId = 1;

@@ -1,7 +1,16 @@
 namespace Pebblerun;
 
 /// <summary>The channel through which the game's notifications go, and how they are shown.</summary>
-public sealed record NotificationChannel(string Id, string Name, string Description, bool IsImportant, bool ShowsBadge, bool Vibrates);
+public sealed record NotificationChannel(
+    string Id,
+    string Name,
+    string Description,
+    bool IsImportant,
+    bool BypassesDoNotDisturb,
+    bool ShowsBadge,
+    bool HasLights,
+    bool Vibrates,
+    bool IsPublicOnLockScreen);
 
 /// <summary>The system's service for local notifications.</summary>
 public interface INotifications

@@ -35,7 +35,11 @@ public sealed partial class unionDialog() : GuildListPage<webUnionDialogListData
     {
         setRequestBtnGrap();
         chatBtn.Clicked = GuildKit.Clicking(Write);
-        base.loadData(data);
+        // An answer without data tells nothing of the messages, so the ones shown stay.
+        if (((webResult<List<webUnionDialogListData>>)data).data is null)
+            list?.ScrollToPosition(Vec2.Zero);
+        else
+            base.loadData(data);
     }
 
     protected override void Merge(IScrollList shown, List<webUnionDialogListData> answer)

@@ -20,8 +20,8 @@ public sealed partial class unionCreate
             Line("Logo", 440, Kit.Row(60, page.logo = Kit.Icon(null, 190), browseBtn).Sized(620, 190)),
             Line("Name", 272, page.inputName),
             Line("About", 96, page.inputDes),
-            Line("Type", -90, Stepper("Type", page.limitState, step => page.SetJoinMode(page.joinMode + step))),
-            Line("Min. level", -226, Stepper("Level", page.limitLv, page.StepLevelLimit)),
+            Line("Type", -90, Stepper("Type", page.limitState, out page.limitStateLeft, out page.limitStateRight)),
+            Line("Min. level", -226, Stepper("Level", page.limitLv, out page.limitLvLeft, out page.limitLvRight)),
             Kit.Row(
                 50,
                 Kit.Counter(page.createRes = Kit.Icon(null, 116), page.createCount = Kit.Text("", TextSize.Large), 260),
@@ -32,8 +32,8 @@ public sealed partial class unionCreate
         Kit.Text(title).Aligned(Anchor.Left).Sized(260, 64).Docked(Anchor.Left),
         control.Docked(Anchor.Right));
 
-    private static Box Stepper(string name, Label value, Action<int> step) => Kit.Well(620, 104).Holding(
+    private static Box Stepper(string name, Label value, out PushButton down, out PushButton up) => Kit.Well(620, 104).Holding(
         value.Stretched(116, 0, 116, 0),
-        Kit.IconButton("icon_back", GuildKit.Clicking(() => step(-1)), side: 104).Named($"{name} down").At(Anchor.Left, 52),
-        Kit.IconButton("icon_next", GuildKit.Clicking(() => step(1)), side: 104).Named($"{name} up").At(Anchor.Right, -52));
+        down = Kit.IconButton("icon_back", null, side: 104).Named($"{name} down").At(Anchor.Left, 52),
+        up = Kit.IconButton("icon_next", null, side: 104).Named($"{name} up").At(Anchor.Right, -52));
 }

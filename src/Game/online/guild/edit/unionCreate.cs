@@ -18,7 +18,7 @@ public sealed partial class unionCreate : UIUnionFuncBase
     private Image logo = null!, createRes = null!;
     private TextField inputName = null!, inputDes = null!;
     private Label limitLv = null!, limitState = null!, createCount = null!, createFixText = null!;
-    private PushButton createBtn = null!;
+    private PushButton createBtn = null!, limitStateLeft = null!, limitStateRight = null!, limitLvLeft = null!, limitLvRight = null!;
     private int joinMode, levelLimit;
 
     private string LogoKey => logo.Sprite?.Name ?? FirstLogo;
@@ -48,6 +48,7 @@ public sealed partial class unionCreate : UIUnionFuncBase
         (inputName.Text, inputDes.Text) = (guild.name ?? "", guild.describe ?? "");
         SetJoinMode(guild.examine);
         SetLevelLimit(guild.limit);
+        BindSteppers();
         createRes.Node.Parent!.IsActive = !isEditing;
         createFixText.Text = createTextStr[isEditing ? 1 : 0];
         createBtn.Clicked = GuildKit.Clicking(isEditing ? Save : Create);
@@ -57,6 +58,14 @@ public sealed partial class unionCreate : UIUnionFuncBase
     {
         joinMode = Math.Clamp(index, 0, limitStateStr.Length - 1);
         limitState.Text = limitStateStr[joinMode].showStr;
+    }
+
+    private void BindSteppers()
+    {
+        limitStateLeft.Clicked = GuildKit.Clicking(() => SetJoinMode(joinMode - 1));
+        limitStateRight.Clicked = GuildKit.Clicking(() => SetJoinMode(joinMode + 1));
+        limitLvLeft.Clicked = GuildKit.Clicking(() => StepLevelLimit(-1));
+        limitLvRight.Clicked = GuildKit.Clicking(() => StepLevelLimit(1));
     }
 
     private void SetLevelLimit(int level) => limitLv.Text = $"{levelLimit = level}";

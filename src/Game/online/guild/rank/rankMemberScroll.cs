@@ -8,13 +8,13 @@ public sealed class rankMemberScroll : Component
 {
     public const int Players = 0, Guilds = 1;
 
-    private const int PageSize = 8, RowsKeptInView = 5, None = -1;
+    private const int persionalPageSize = 8, unionPageSize = 8, RowsKeptInView = 5, None = -1;
     private const float scrollGap = GuildKit.RowGap, padding1 = 18, padding2 = 18, SecondsBetweenPages = 1;
 
     private readonly AssetKey scrollPersionalObj = new(rankPersionlObj.Key);
 
-    /// <summary>By region flag.</summary>
-    private readonly Ranking[] personalDic = [new(), new()], unionDic = [new(), new()];
+    /// <summary>By region flag, the rows received of a ranking, by place.</summary>
+    private readonly OrderedDictionary<int, webRankListData>[] personalDic = [[], []], unionDic = [[], []];
 
     private ScrollView scroll = null!;
     private Node unreachable = null!;
@@ -22,13 +22,16 @@ public sealed class rankMemberScroll : Component
     private Template? rowTemplate;
     private int currentunionType = None, currentRegionType = None;
 
+    /// <summary>How many rows the server holds of each ranking, as it last said.</summary>
+    private int persional0TotalSize, persional1TotalSize, union0TotalSize, union1TotalSize;
+
     /// <summary>A further page has just been asked for.</summary>
     private bool flgGetServer;
 
     /// <summary>None until the page is first entered.</summary>
     public IScrollList? list { get; private set; }
 
-    private Ranking Current => RankingOf(currentunionType, currentRegionType);
+    private OrderedDictionary<int, webRankListData> Current => RowsOf(currentunionType, currentRegionType);
 
     public static rankMemberScroll Build(UINormal page, float above)
     {
@@ -50,7 +53,7 @@ public sealed class rankMemberScroll : Component
 
         list ??= NewList(rowTemplate);
         (int Union, int Region)[] choices = [(Players, 0), (Players, 1), (Guilds, 0), (Guilds, 1)];
-        var (union, region) = choices.FirstOrDefault(choice => RankingOf(choice.Union, choice.Region).Rows.Count > 0, choices[0]);
+        var (union, region) = choices.FirstOrDefault(choice => RowsOf(choice.Union, choice.Region).Count > 0, choices[0]);
         _uinormal.ShowChoice(union, region);
         Show(union, region);
     }
@@ -83,28 +86,37 @@ public sealed class rankMemberScroll : Component
 
     protected override void OnDisable() => list?.Clear();
 
-    private Ranking RankingOf(int union, int region) => (union == Guilds ? unionDic : personalDic)[region];
+    private static int PageSizeOf(int union) => union == Guilds ? unionPageSize : persionalPageSize;
+
+    private OrderedDictionary<int, webRankListData> RowsOf(int union, int region) => (union == Guilds ? unionDic : personalDic)[region];
+
+    private ref int TotalSizeOf(int union, int region)
+    {
+        if (union == Guilds)
+            return ref region == 0 ? ref union0TotalSize : ref union1TotalSize;
+        return ref region == 0 ? ref persional0TotalSize : ref persional1TotalSize;
+    }
 
     private void Show(int union, int region)
     {
         (currentunionType, currentRegionType) = (union, region);
         list?.Clear();
         _uinormal.showTopbtn(false);
-        if (Current.Rows.Count > 0)
-            Append(Current.Rows.Values, topRow: 0);
+        if (Current.Count > 0)
+            Append(Current.Values, topRow: 0);
         else if (Saver.m_userData is null)
             webTools.Instance.getUserData(act: () => AskAgain(union, region));
         else
-            getRandList(union, region, 1, PageSize);
+            getRandList(union, region, 1, PageSizeOf(union));
         // Without the player's record, or without a network, no request can bring rows.
-        unreachable.IsActive = Current.Rows.Count == 0 && (Saver.m_userData is null || !CommonFunction.GetNetWorkIsOpen());
+        unreachable.IsActive = Current.Count == 0 && (Saver.m_userData is null || !CommonFunction.GetNetWorkIsOpen());
     }
 
     /// <summary>Asks for a ranking once the server has come back with the player's record, if it is still wanted.</summary>
     private void AskAgain(int union, int region)
     {
-        if (this.IsAlive && Node.IsActiveInTree && (union, region) == (currentunionType, currentRegionType) && Current.Rows.Count == 0)
-            getRandList(union, region, 1, PageSize);
+        if (this.IsAlive && Node.IsActiveInTree && (union, region) == (currentunionType, currentRegionType) && Current.Count == 0)
+            getRandList(union, region, 1, PageSizeOf(union));
     }
 
     private void TakePlayers(object answer) => Take(Players, ((webResult<webRank>)answer).data);
@@ -115,17 +127,17 @@ public sealed class rankMemberScroll : Component
     {
         if (answer is not { isRegion: 0 or 1, page: { } page })
             return;
-        var ranking = RankingOf(union, answer.isRegion);
-        var held = ranking.Rows.Count;
+        var rows = RowsOf(union, answer.isRegion);
+        var held = rows.Count;
         unreachable.IsActive = false;
-        ranking.TotalSize = page.total;
+        TotalSizeOf(union, answer.isRegion) = page.total;
         foreach (var row in page.records?.OfType<webRankListData>() ?? [])
         {
             row.rankType = union;
-            ranking.Rows.TryAdd(row.rankingNum, row);
+            rows.TryAdd(row.rankingNum, row);
         }
         if ((union, answer.isRegion) == (currentunionType, currentRegionType))
-            Append(ranking.Rows.Values.Skip(held), topRow: held - RowsKeptInView);
+            Append(rows.Values.Skip(held), topRow: held - RowsKeptInView);
     }
 
     private void Append(IEnumerable<webRankListData> rows, int topRow)
@@ -161,18 +173,11 @@ public sealed class rankMemberScroll : Component
         var isAtEnd = shown.CheckItemShowing(shown.ItemCount - 1) && !flgGetServer;
         _uinormal.showTopbtn(!shown.CheckItemShowing(0));
         _uinormal.showButtomBtn(!isAtEnd);
-        if (!isAtEnd || Current.Rows.Count >= Current.TotalSize)
+        if (!isAtEnd || Current.Count >= TotalSizeOf(currentunionType, currentRegionType))
             return;
-        getRandList(currentunionType, currentRegionType, Current.Rows.Count / PageSize + 1, PageSize);
+        var pageSize = PageSizeOf(currentunionType);
+        getRandList(currentunionType, currentRegionType, Current.Count / pageSize + 1, pageSize);
         flgGetServer = true;
         DelayFunction.Static_RunFunctionForSeconds(() => flgGetServer = false, this, SecondsBetweenPages);
-    }
-
-    /// <summary>The rows received of one ranking, by place, and how many the server has.</summary>
-    private sealed class Ranking
-    {
-        public OrderedDictionary<int, webRankListData> Rows { get; } = [];
-
-        public int TotalSize { get; set; }
     }
 }

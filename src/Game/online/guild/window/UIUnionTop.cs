@@ -24,11 +24,11 @@ public sealed class UIUnionTop : Component
             top.infoBtn = Kit.IconButton("icon_info", showInfo, side: 108).Named("Guild info").At(Anchor.Right, -76, 4).Hidden());
     }
 
-    public void initUnionTop(UIUnionTogLinkObj tab)
+    public void initUnionTop(UIUnionTogLinkObj descriptor)
     {
-        var (isChat, isMembers) = (tab.state == unionTogPanel.dialogUnion, tab.state == unionTogPanel.getUnionList);
-        SetActive(tab.state != unionTogPanel.none);
-        bigText.Text = tab.togText;
+        var (isChat, isMembers) = (descriptor.state == unionTogPanel.dialogUnion, descriptor.state == unionTogPanel.getUnionList);
+        SetActive(descriptor.state != unionTogPanel.none);
+        bigText.Text = descriptor.togText;
         bigText.SetActive(!isChat && !isMembers);
         unionLogo.SetActive(isChat || isMembers);
         unionName.SetActive(isChat);
