@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Pebblerun.Tests;
@@ -43,21 +44,104 @@ public class AudioTests
     public void A_file_that_is_cut_off_before_its_samples_is_refused() =>
         Assert.All(Enumerable.Range(0, 46), length => Assert.Throws<InvalidDataException>(() => Sound.FromWav("", Wav(0, 4)[..length])));
 
-    private static double[] Mix(int samples)
+    [Theory]
+    [InlineData(22050, 5000)]
+    [InlineData(11025, 4000)]
+    [InlineData(48000, 9000)]
+    [InlineData(30011, 11000)]
+    [InlineData(48000, 23000)]
+    public void A_tone_at_another_rate_is_mixed_without_images_or_folds(int rate, int hertz) => Sandbox.Run(game =>
+    {
+        Mixer.HasDevice = true;
+        new Speaker { Sound = Sound.FromWav("tone", Tone(rate, hertz, rate)) }.Live().Play();
+        Mix(4096);
+        var mixed = Mixed(8192);
+
+        var strayest = Spectrum(mixed).Where(bin => bin.Hertz > 100 && Math.Abs(bin.Hertz - hertz) > 100).Max(bin => bin.Decibels);
+        // A full-scale sine would be 0 dB, and the tone is at half of that; above the mixer's band, it is not heard at all.
+        const double Level = -6.02;
+        Assert.InRange(strayest, -200, Level - 60);
+        if (hertz < Mixer.SampleRate / 2)
+            Assert.InRange(Decibels(mixed, hertz), Level - 0.05, Level + 0.05);
+    });
+
+    [Fact]
+    public void A_loop_at_another_rate_goes_round_its_seam_as_one_tone() => Sandbox.Run(game =>
+    {
+        Mixer.HasDevice = true;
+        // 20 whole cycles, so that the loop is one unbroken tone.
+        var sound = Sound.FromWav("loop", Tone(22050, 2100, 210));
+        new Speaker { Sound = sound, Loops = true }.Live().Play();
+
+        var mixed = Mixed(3 * 420);
+        var errors = mixed.Select((sample, index) => Math.Abs(sample - 0.5 * Math.Sin(2 * Math.PI * 2100 * index / Mixer.SampleRate)));
+        Assert.Equal(210 / 22050f, sound.Length, 6);
+        Assert.InRange(errors.Max(), 0, 0.0005);
+    });
+
+    private static double[] Mix(int samples) => Array.ConvertAll(Mixed(samples), sample => Math.Round(sample, 3));
+
+    private static double[] Mixed(int samples)
     {
         var buffer = new float[samples];
         Mixer.Read(buffer);
-        return Array.ConvertAll(buffer, sample => Math.Round(sample, 3));
+        return Array.ConvertAll(buffer, sample => (double)sample);
     }
 
-    private static byte[] Wav(float level, int samples)
+    // The level of one frequency against a full-scale sine, through a Blackman-Harris window, whose side lobes lie 92 dB down.
+    private static double Decibels(double[] samples, double hertz)
     {
-        int[] format = [16, 0x0001_0001, Mixer.SampleRate, 2 * Mixer.SampleRate, 0x0010_0002];
-        var data = Enumerable.Repeat((short)(level * short.MaxValue), samples).ToArray();
+        var turns = Enumerable.Range(0, samples.Length)
+            .Select(index => Complex.FromPolarCoordinates(1, -2 * Math.PI * hertz * index / Mixer.SampleRate));
+        return Level(Windowed(samples).Zip(turns, (sample, turn) => sample * turn).Aggregate(Complex.Add), samples.Length);
+    }
+
+    private static IEnumerable<(double Hertz, double Decibels)> Spectrum(double[] samples) =>
+        Transform([.. Windowed(samples).Select(sample => (Complex)sample)]).Take(samples.Length / 2)
+            .Select((bin, index) => ((double)index * Mixer.SampleRate / samples.Length, Level(bin, samples.Length)));
+
+    private static IEnumerable<double> Windowed(double[] samples) => samples.Select((sample, index) =>
+    {
+        var turn = 2 * Math.PI * index / (samples.Length - 1);
+        return sample * (0.35875 - 0.48829 * Math.Cos(turn) + 0.14128 * Math.Cos(2 * turn) - 0.01168 * Math.Cos(3 * turn));
+    });
+
+    // The window's mean is its first term.
+    private static double Level(Complex sum, int samples) => 20 * Math.Log10(2 * sum.Magnitude / (0.35875 * samples) + 1e-12);
+
+    // A fast Fourier transform, of a length that is a power of 2.
+    private static Complex[] Transform(Complex[] samples)
+    {
+        if (samples.Length == 1)
+            return samples;
+        var even = Transform([.. samples.Where((_, index) => index % 2 == 0)]);
+        var odd = Transform([.. samples.Where((_, index) => index % 2 == 1)]);
+        var bins = new Complex[samples.Length];
+        for (var index = 0; index < samples.Length / 2; index++)
+        {
+            var turned = Complex.FromPolarCoordinates(1, -2 * Math.PI * index / samples.Length) * odd[index];
+            (bins[index], bins[index + samples.Length / 2]) = (even[index] + turned, even[index] - turned);
+        }
+        return bins;
+    }
+
+    // At half of full scale.
+    private static byte[] Tone(int rate, double hertz, int samples)
+    {
+        double At(int index) => Math.Sin(2 * Math.PI * hertz * index / rate);
+        return Wav(rate, [.. Enumerable.Range(0, samples).Select(index => (short)Math.Round(short.MaxValue / 2.0 * At(index)))]);
+    }
+
+    private static byte[] Wav(float level, int samples) =>
+        Wav(Mixer.SampleRate, Enumerable.Repeat((short)(level * short.MaxValue), samples).ToArray());
+
+    private static byte[] Wav(int rate, short[] data)
+    {
+        int[] format = [16, 0x0001_0001, rate, 2 * rate, 0x0010_0002];
         return
         [
-            .. "RIFF"u8, .. BitConverter.GetBytes(36 + 2 * samples), .. "WAVEfmt "u8, .. MemoryMarshal.AsBytes(format.AsSpan()),
-            .. "data"u8, .. BitConverter.GetBytes(2 * samples), .. MemoryMarshal.AsBytes(data.AsSpan()),
+            .. "RIFF"u8, .. BitConverter.GetBytes(36 + 2 * data.Length), .. "WAVEfmt "u8, .. MemoryMarshal.AsBytes(format.AsSpan()),
+            .. "data"u8, .. BitConverter.GetBytes(2 * data.Length), .. MemoryMarshal.AsBytes(data.AsSpan()),
         ];
     }
 }

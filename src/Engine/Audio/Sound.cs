@@ -3,17 +3,15 @@ using System.Runtime.InteropServices;
 
 namespace Pebblerun.Engine;
 
-/// <summary>A piece of audio from a 16-bit PCM WAV file, mixed down to one channel.</summary>
+/// <summary>A piece of audio from a 16-bit PCM WAV file, mixed down to one channel and held at the mixer's rate.</summary>
 public sealed class Sound
 {
-    private Sound(string name, int rate, short[] samples) => (Name, Rate, Samples) = (name, rate, samples);
+    private Sound(string name, short[] samples) => (Name, Samples) = (name, samples);
 
     public string Name { get; }
 
     /// <summary>In seconds.</summary>
-    public float Length => (float)Samples.Length / Rate;
-
-    internal int Rate { get; }
+    public float Length => (float)Samples.Length / Mixer.SampleRate;
 
     internal short[] Samples { get; }
 
@@ -27,13 +25,17 @@ public sealed class Sound
         var interleaved = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8));
         if (rate <= 0 || interleaved.Length < channels)
             throw new InvalidDataException("It holds no samples.");
-        if (channels == 1)
-            return new(name, rate, interleaved.ToArray());
+        return new(name, Resampler.ToMixerRate(MixedDown(interleaved, channels), rate));
+    }
 
+    private static ReadOnlySpan<short> MixedDown(ReadOnlySpan<short> interleaved, int channels)
+    {
+        if (channels == 1)
+            return interleaved;
         var samples = new short[interleaved.Length / channels];
         for (var i = 0; i < samples.Length * channels; i++)
             samples[i / channels] += (short)(interleaved[i] / channels);
-        return new(name, rate, samples);
+        return samples;
     }
 
     private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)

@@ -15,7 +15,7 @@ internal sealed class Voice(Sound sound, float pitch, bool loops)
 
     public void AddTo(Span<float> buffer)
     {
-        var (samples, step, gain) = (sound.Samples, (double)pitch * sound.Rate / Mixer.SampleRate, Volume / short.MaxValue);
+        var (samples, step, gain) = (sound.Samples, (double)pitch, Volume / short.MaxValue);
         for (var i = 0; i < buffer.Length && !IsPaused && !IsOver; i++)
         {
             var index = (int)position;
