@@ -15,8 +15,9 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
     public static readonly SKImageInfo Picture = new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     private readonly SKSurface surface = SKSurface.Create(Picture);
-    private readonly List<double> milliseconds = new(capacity: 1 << 16);
+    private readonly List<FrameCost> costs = new(capacity: 1 << 14);
     private long start, allocatedBefore;
+    private Tally before;
 
     /// <summary>Without drawing, only the step is timed.</summary>
     public bool Draws { get; init; } = true;
@@ -24,25 +25,37 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
     /// <summary>Whether the frame that has just run is one to keep.</summary>
     public Func<bool> Counts { get; set; } = static () => true;
 
-    public IReadOnlyList<double> Times => milliseconds;
+    /// <summary>What the frames from now on are timed during, for the breakdown of the slowest.</summary>
+    public string During { get; set; } = "";
+
+    public IReadOnlyList<FrameCost> Costs => costs;
+
+    /// <summary>
+    /// The time of each frame with what it spent it on, in the framework's own types, which can be carried out of a
+    /// <see cref="Sandbox"/>.
+    /// </summary>
+    public IEnumerable<(double Total, string Cost)> Frames => costs.Select(cost => (cost.Total, cost.ToString()));
 
     public long AllocatedBytes { get; private set; }
 
     public void OnFrameStart()
     {
+        before = Tally.Now;
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         start = Stopwatch.GetTimestamp();
     }
 
     public void OnFrameEnd()
     {
+        var stepped = Stopwatch.GetElapsedTime(start);
         if (Draws)
             Draw();
         var elapsed = Stopwatch.GetElapsedTime(start);
         if (Counts())
         {
             AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            milliseconds.Add(elapsed.TotalMilliseconds);
+            var (total, step) = (elapsed.TotalMilliseconds, stepped.TotalMilliseconds);
+            costs.Add(new(total, step, total - step, Tally.Now - before, During));
         }
         // The window's pacer gives the rest of the frame to work done ahead, outside the frame's time.
         if (Draws)
@@ -67,7 +80,7 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
     /// <summary>Forgets the frames so far, as after warming up.</summary>
     public void Restart()
     {
-        milliseconds.Clear();
+        costs.Clear();
         AllocatedBytes = 0;
     }
 
