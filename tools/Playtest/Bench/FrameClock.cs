@@ -22,6 +22,12 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
     /// <summary>Without drawing, only the step is timed.</summary>
     public bool Draws { get; init; } = true;
 
+    /// <summary>
+    /// Whether a drawn frame lasts its 60th of a second on the clock on the wall, as in a window, in which the work done beside
+    /// the game's thread goes on. A run that only needs its frames drawn may go faster.
+    /// </summary>
+    public bool KeepsTime { get; init; } = true;
+
     /// <summary>Whether the frame that has just run is one to keep.</summary>
     public Func<bool> Counts { get; set; } = static () => true;
 
@@ -57,9 +63,11 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
             var (total, step) = (elapsed.TotalMilliseconds, stepped.TotalMilliseconds);
             costs.Add(new(total, step, total - step, Tally.Now - before, During));
         }
-        // The window's pacer gives the rest of the frame to work done ahead, outside the frame's time.
+        // The window's pacer gives the rest of the frame to work done ahead, outside the frame's time, and sleeps what is left.
         if (Draws)
             SpareTime.Use(TimeSpan.FromSeconds(1.0 / Host.FrameRate) - elapsed);
+        if (Draws && KeepsTime && TimeSpan.FromSeconds(1.0 / Host.FrameRate) - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
+            Thread.Sleep(rest);
     }
 
     public void Draw()
@@ -69,11 +77,14 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
     }
 
     /// <summary>Lets the game run, drawn and paced as in a window but not timed, as a player would before the frames that count.</summary>
-    public void Linger(HeadlessGame game, double seconds)
+    public void Linger(HeadlessGame game, double seconds) => Pace(game, () => game.Wait(seconds));
+
+    /// <summary>Draws and paces, without timing them, the frames that something takes, as a window shows them to a player.</summary>
+    public void Pace(HeadlessGame game, Action frames)
     {
         var (watcher, counts) = (game.Watcher, Counts);
         (game.Watcher, Counts) = (this, static () => false);
-        game.Wait(seconds);
+        frames();
         (game.Watcher, Counts) = (watcher, counts);
     }
 

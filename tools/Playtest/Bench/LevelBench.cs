@@ -16,13 +16,16 @@ internal static class LevelBench
 
     private static void Play(HeadlessGame game, int seed, List<(double Total, string Cost)> play, List<(double Total, string Cost)> rainbows, List<double> restAllocation)
     {
-        game.ReachLobby();
-        (ConfigDev.i.closeGuide, ConfigDev.i.isLimitSkill) = (false, true);
         using var clock = new FrameClock();
+        clock.Pace(game, () => game.ReachLobby());
+        (ConfigDev.i.closeGuide, ConfigDev.i.isLimitSkill) = (false, true);
         clock.Linger(game, LobbySeconds);
-        game.EnterLevel();
-        game.EnterBoard(FullBoard(seed, withRainbows: false));
-        game.Settle();
+        clock.Pace(game, () =>
+        {
+            game.EnterLevel();
+            game.EnterBoard(FullBoard(seed, withRainbows: false));
+            game.Settle();
+        });
         (game.Watcher, clock.Counts, clock.During) = (clock, () => !game.Board.isStop, "the bot's moves");
         new Bot(game, GamePlan.Unaided(1, seed)) { FrameSeconds = HeadlessGame.FrameSeconds }.PlayBoard();
         play.AddRange(clock.Frames);

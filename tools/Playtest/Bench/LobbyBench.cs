@@ -15,8 +15,8 @@ internal static class LobbyBench
 
     public static void Run(List<(double Total, string Cost)> frames) => Sandbox.Run(new Setup { Unloadable = false }, game =>
     {
-        game.ReachLobbyAt(Level);
         using var clock = new FrameClock();
+        clock.Pace(game, () => game.ReachLobbyAt(Level));
         clock.Linger(game, 1);
         game.Watcher = clock;
         foreach (var tab in Tabs)
