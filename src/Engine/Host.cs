@@ -49,6 +49,7 @@ public static class Host
 
     public static void Stop()
     {
+        SpareTime.Stop();
         Web.Stop();
         Storage.Close();
         RasterCache.Clear();

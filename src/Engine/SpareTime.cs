@@ -13,22 +13,51 @@ public static class SpareTime
     /// <summary>What a step may take at the most, kept back from the time given, so that the next frame is not late.</summary>
     public static readonly TimeSpan LongestStep = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>How many calls deep generic code is followed from the code that names its type arguments.</summary>
+    private const int GenericDepth = 4;
+
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Queue<IEnumerator<Action>> queue = [];
     private static readonly Queue<Action> soon = [];
+    private static readonly List<IEnumerable<Action>> beside = [];
+    private static Thread? compiler;
+    private static volatile bool isStopping;
 
-    public static bool IsIdle => queue.Count == 0 && soon.Count == 0;
+    public static bool IsIdle => queue.Count == 0 && soon.Count == 0 && beside.Count == 0 && compiler is not { IsAlive: true };
 
     /// <summary>Steps that are taken in order, and only once they are reached: a list of them can be worked out lazily.</summary>
     public static void Add(IEnumerable<Action> steps) => queue.Enqueue(steps.GetEnumerator());
 
     /// <summary>
-    /// Compiles the code of an assembly, a method in each step. Compiling is slow enough that a window's first frame, with all
-    /// the code of its template, its components and their hooks, would otherwise stall for several frames' worth.
+    /// Compiles the code of an assembly ahead, from the first time that there is time between frames. Compiling is slow enough
+    /// that a window's first frame, with all the code of its template, its components and their hooks, would otherwise stall
+    /// for several frames' worth. With a core to spare it is done on a thread of its own, which is done with it several times
+    /// sooner than the time between frames would be; on a single core it takes steps of that time, a method in each.
     /// </summary>
-    public static void Compile(Assembly assembly) => Add(CompilingOf(assembly));
+    public static void Compile(Assembly assembly) => AddBeside(CompilingOf(assembly));
+
+    /// <summary>
+    /// Steps that touch nothing of the game's own state, and can be taken on a thread beside the game's where there is a core to
+    /// spare, from the first time that there is time between frames.
+    /// </summary>
+    public static void AddBeside(IEnumerable<Action> steps)
+    {
+        if (Environment.ProcessorCount > 1)
+            beside.Add(steps);
+        else
+            Add(steps);
+    }
+
+    /// <summary>Ends the work beside the game's thread, as the program stops, and waits for the step under way.</summary>
+    public static void Stop()
+    {
+        isStopping = true;
+        compiler?.Join();
+        (compiler, isStopping) = (null, false);
+        beside.Clear();
+    }
 
     /// <summary>A step that the next frame waits for, which is taken before all the others.</summary>
     public static void Soon(Action step) => soon.Enqueue(step);
@@ -36,6 +65,8 @@ public static class SpareTime
     /// <summary>Takes steps for as long as the next frame is not due, with the time that the last step may take to spare.</summary>
     public static void Use(TimeSpan untilNextFrame)
     {
+        if (beside.Count > 0)
+            StartBeside();
         var start = Stopwatch.GetTimestamp();
         while (soon.Count > 0 && Stopwatch.GetElapsedTime(start) + LongestStep < untilNextFrame)
             Log.Guard(soon.Dequeue());
@@ -48,17 +79,69 @@ public static class SpareTime
         }
     }
 
+    private static void StartBeside()
+    {
+        var work = beside.ToArray();
+        beside.Clear();
+        var previous = compiler;
+        compiler = new Thread(() =>
+        {
+            previous?.Join();
+            // What can't be done ahead fails, if it does, where it is needed.
+            foreach (var step in work.SelectMany(steps => steps))
+            {
+                if (isStopping)
+                    return;
+                try
+                {
+                    step();
+                }
+                catch (Exception)
+                {
+                }
+            }
+        })
+        { IsBackground = true, Name = "Work ahead", Priority = ThreadPriority.BelowNormal };
+        compiler.Start();
+    }
+
     private static IEnumerable<Action> CompilingOf(Assembly assembly)
     {
+        HashSet<MethodBase> instantiations = [];
         foreach (var type in assembly.GetTypes())
         {
             if (type.ContainsGenericParameters || type.IsSubclassOf(typeof(Delegate)))
                 continue;
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
-                if (IsCompiledHere(method))
-                    yield return () => RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                if (!IsCompiledHere(method))
+                    continue;
+                yield return () => RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                foreach (var step in InstantiationsOf(method, instantiations, GenericDepth))
+                    yield return step;
             }
+        }
+    }
+
+    /// <summary>The generic code that a method calls over its type arguments, and that which that calls, a few calls deep.</summary>
+    private static IEnumerable<Action> InstantiationsOf(MethodBase method, HashSet<MethodBase> known, int depth)
+    {
+        if (depth == 0)
+            yield break;
+        foreach (var (called, arguments) in CalledGenerics.Of(method))
+        {
+            if (!IsCompiledHere(called) || !known.Add(called))
+                continue;
+            RuntimeTypeHandle[] handles = [.. arguments.Select(argument => argument.TypeHandle)];
+            yield return () => RuntimeHelpers.PrepareMethod(called.MethodHandle, handles);
+            // A generic type's class constructor is compiled for each instantiation too, though it is not run here.
+            if (called.DeclaringType is { IsConstructedGenericType: true, TypeInitializer: { } initializer } owner && known.Add(initializer))
+            {
+                RuntimeTypeHandle[] ownArguments = [.. owner.GetGenericArguments().Select(argument => argument.TypeHandle)];
+                yield return () => RuntimeHelpers.PrepareMethod(initializer.MethodHandle, ownArguments);
+            }
+            foreach (var step in InstantiationsOf(called, known, depth - 1))
+                yield return step;
         }
     }
 

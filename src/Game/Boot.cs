@@ -34,9 +34,15 @@ public static class Boot
         foreach (var (folder, prefix) in ContentFolders)
             Assets.Mount(Path.Combine(contentFolder, folder), prefix);
         Assets.RegisterAll(typeof(Boot).Assembly);
-        SpareTime.Compile(typeof(Boot).Assembly);
+        // The engine's code is called from every frame, much of the game's only from some windows. Settings and levels are read
+        // in the middle of play.
         SpareTime.Compile(typeof(Node).Assembly);
+        SpareTime.AddBeside(Json.Preparing(typeof(Boot).Assembly.GetTypes().Where(IsReadFromJson)));
+        SpareTime.Compile(typeof(Boot).Assembly);
     }
+
+    private static bool IsReadFromJson(Type type) =>
+        !type.IsAbstract && (type.IsSubclassOf(typeof(SettingsAsset)) || type.IsSubclassOf(typeof(JsonDate)));
 
     /// <summary>
     /// Opens the start scene on the next frame. Its services are then told that the game has come to the front, whether or not

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Pebblerun.Tests;
 
 public class SpareTimeTests
@@ -26,5 +28,37 @@ public class SpareTimeTests
         while (!SpareTime.IsIdle)
             SpareTime.Use(TimeSpan.FromMilliseconds(16));
         Assert.Equal(Enumerable.Range(0, 8), taken.Where(step => step >= 0));
+    }
+
+    [Fact]
+    public void Code_is_compiled_beside_the_frames_with_the_generic_code_that_it_calls_over_its_own_types() => Sandbox.Run(game =>
+    {
+        SpareTime.Compile(typeof(Tally).Assembly);
+        for (var frame = 0; !SpareTime.IsIdle && frame < 1000; frame++)
+        {
+            SpareTime.Use(TimeSpan.FromMilliseconds(16));
+            Thread.Sleep(16);
+        }
+        Assert.True(SpareTime.IsIdle);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var sum = Tally.Of([1, 2, 3]);
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        Assert.Equal((6, 0L), (sum, compiled));
+    });
+
+    /// <summary>Generic code over a type of this assembly, which only this assembly's code names.</summary>
+    private readonly record struct Tally(int Count)
+    {
+        public static int Of(int[] numbers)
+        {
+            var tallies = new List<Tally>();
+            foreach (var number in numbers)
+                tallies.Add(new(number));
+            var sum = 0;
+            for (var i = 0; i < tallies.Count; i++)
+                sum += tallies[i].Count;
+            return sum;
+        }
     }
 }

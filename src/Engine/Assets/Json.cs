@@ -31,6 +31,13 @@ public static class Json
         },
     };
 
+    /// <summary>
+    /// Steps that each work out ahead how a type is read, which reading the first file of a type would otherwise do in its frame:
+    /// several milliseconds of compiling for each. They may be taken beside the game's thread.
+    /// </summary>
+    public static IEnumerable<Action> Preparing(IEnumerable<Type> types) =>
+        types.Select(type => (Action)(() => Options.GetTypeInfo(type)));
+
     /// <exception cref="JsonException">The text is no <typeparamref name="T"/>.</exception>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
 

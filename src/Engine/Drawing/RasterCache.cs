@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -136,8 +137,12 @@ internal static class RasterCache
 
     private static Entry Add(Key key)
     {
-        var entry = entries[key] = new(key.Tint == Color.White && !key.IsGrey ? Bake(key.Artwork, key.Size, key.Pixels) : Tinted(key));
+        var plain = key with { Tint = Color.White, IsGrey = false };
+        var untinted = key == plain ? null : (entries.GetValueOrDefault(plain) ?? Add(plain)).Baked.Image;
+        var start = Stopwatch.GetTimestamp();
+        var entry = entries[key] = new(untinted is null ? Bake(key.Artwork, key.Size, key.Pixels) : Tinted(untinted, key));
         bytes += entry.Bytes;
+        DrawingTally.CountBake(start);
         return entry;
     }
 
@@ -193,10 +198,8 @@ internal static class RasterCache
     }
 
     // From the untinted bitmap, which is far quicker than baking the artwork again, and gives the same pixels as tinting each copy.
-    private static SKImage Tinted(Key key)
+    private static SKImage Tinted(SKImage image, Key key)
     {
-        var plain = key with { Tint = Color.White, IsGrey = false };
-        var image = (entries.GetValueOrDefault(plain) ?? Add(plain)).Baked.Image;
         using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var tint = key.IsGrey ? null : SKColorFilter.CreateBlendMode(key.Tint.ToSkia(), SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = tint ?? Greying };

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -72,9 +73,14 @@ public sealed class Sprite : IArtwork
 
     private SKPicture Read()
     {
+        var start = Stopwatch.GetTimestamp();
         if (readCooked() is { } cooked && CookedDrawing.Read(cooked, file) is { } picture)
+        {
+            DrawingTally.CountRead(start, parsed: false);
             return picture;
+        }
         parsed = CookedDrawing.Parse(file, Name);
+        DrawingTally.CountRead(start, parsed: true);
         return parsed.Picture!;
     }
 

@@ -15,38 +15,59 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
     public static readonly SKImageInfo Picture = new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     private readonly SKSurface surface = SKSurface.Create(Picture);
-    private readonly List<double> milliseconds = new(capacity: 1 << 16);
+    private readonly List<FrameCost> costs = new(capacity: 1 << 14);
     private long start, allocatedBefore;
+    private Tally before;
 
     /// <summary>Without drawing, only the step is timed.</summary>
     public bool Draws { get; init; } = true;
 
+    /// <summary>
+    /// Whether a drawn frame lasts its 60th of a second on the clock on the wall, as in a window, in which the work done beside
+    /// the game's thread goes on. A run that only needs its frames drawn may go faster.
+    /// </summary>
+    public bool KeepsTime { get; init; } = true;
+
     /// <summary>Whether the frame that has just run is one to keep.</summary>
     public Func<bool> Counts { get; set; } = static () => true;
 
-    public IReadOnlyList<double> Times => milliseconds;
+    /// <summary>What the frames from now on are timed during, for the breakdown of the slowest.</summary>
+    public string During { get; set; } = "";
+
+    public IReadOnlyList<FrameCost> Costs => costs;
+
+    /// <summary>
+    /// The time of each frame with what it spent it on, in the framework's own types, which can be carried out of a
+    /// <see cref="Sandbox"/>.
+    /// </summary>
+    public IEnumerable<(double Total, string Cost)> Frames => costs.Select(cost => (cost.Total, cost.ToString()));
 
     public long AllocatedBytes { get; private set; }
 
     public void OnFrameStart()
     {
+        before = Tally.Now;
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         start = Stopwatch.GetTimestamp();
     }
 
     public void OnFrameEnd()
     {
+        var stepped = Stopwatch.GetElapsedTime(start);
         if (Draws)
             Draw();
         var elapsed = Stopwatch.GetElapsedTime(start);
         if (Counts())
         {
             AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            milliseconds.Add(elapsed.TotalMilliseconds);
+            var (total, step) = (elapsed.TotalMilliseconds, stepped.TotalMilliseconds);
+            costs.Add(new(total, step, total - step, Tally.Now - before, During));
         }
-        // The window's pacer gives the rest of the frame to work done ahead, outside the frame's time.
+        // The window's pacer gives the rest of the frame to work done ahead, outside the frame's time, and sleeps what is left.
         if (Draws)
             SpareTime.Use(TimeSpan.FromSeconds(1.0 / Host.FrameRate) - elapsed);
+        if (Draws && KeepsTime && TimeSpan.FromSeconds(1.0 / Host.FrameRate) - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
+            Thread.Sleep(rest);
     }
 
     public void Draw()
@@ -56,18 +77,21 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
     }
 
     /// <summary>Lets the game run, drawn and paced as in a window but not timed, as a player would before the frames that count.</summary>
-    public void Linger(HeadlessGame game, double seconds)
+    public void Linger(HeadlessGame game, double seconds) => Pace(game, () => game.Wait(seconds));
+
+    /// <summary>Draws and paces, without timing them, the frames that something takes, as a window shows them to a player.</summary>
+    public void Pace(HeadlessGame game, Action frames)
     {
         var (watcher, counts) = (game.Watcher, Counts);
         (game.Watcher, Counts) = (this, static () => false);
-        game.Wait(seconds);
+        frames();
         (game.Watcher, Counts) = (watcher, counts);
     }
 
     /// <summary>Forgets the frames so far, as after warming up.</summary>
     public void Restart()
     {
-        milliseconds.Clear();
+        costs.Clear();
         AllocatedBytes = 0;
     }
 

@@ -11,29 +11,32 @@ internal static class LevelBench
     private static readonly Int2 RainbowCell = (4, 5);
 
     /// <summary>Adds the frames of the bot's moves and those of the rainbows, and the bytes allocated in a frame at rest.</summary>
-    public static void Run(int seed, List<double> play, List<double> rainbows, List<double> restAllocation) =>
+    public static void Run(int seed, List<(double Total, string Cost)> play, List<(double Total, string Cost)> rainbows, List<double> restAllocation) =>
         Sandbox.Run(new Setup { Seed = seed, Unloadable = false }, game => Play(game, seed, play, rainbows, restAllocation));
 
-    private static void Play(HeadlessGame game, int seed, List<double> play, List<double> rainbows, List<double> restAllocation)
+    private static void Play(HeadlessGame game, int seed, List<(double Total, string Cost)> play, List<(double Total, string Cost)> rainbows, List<double> restAllocation)
     {
-        game.ReachLobby();
-        (ConfigDev.i.closeGuide, ConfigDev.i.isLimitSkill) = (false, true);
         using var clock = new FrameClock();
+        clock.Pace(game, () => game.ReachLobby());
+        (ConfigDev.i.closeGuide, ConfigDev.i.isLimitSkill) = (false, true);
         clock.Linger(game, LobbySeconds);
-        game.EnterLevel();
-        game.EnterBoard(FullBoard(seed, withRainbows: false));
-        game.Settle();
-        (game.Watcher, clock.Counts) = (clock, () => !game.Board.isStop);
+        clock.Pace(game, () =>
+        {
+            game.EnterLevel();
+            game.EnterBoard(FullBoard(seed, withRainbows: false));
+            game.Settle();
+        });
+        (game.Watcher, clock.Counts, clock.During) = (clock, () => !game.Board.isStop, "the bot's moves");
         new Bot(game, GamePlan.Unaided(1, seed)) { FrameSeconds = HeadlessGame.FrameSeconds }.PlayBoard();
-        play.AddRange(clock.Times);
+        play.AddRange(clock.Frames);
         clock.Restart();
 
         game.Watcher = null;
         game.EnterBoard(FullBoard(seed, withRainbows: false));
         game.Settle();
-        (game.Watcher, clock.Counts) = (clock, static () => true);
+        (game.Watcher, clock.Counts, clock.During) = (clock, static () => true, "a board at rest");
         game.Step(RestFrames);
-        restAllocation.Add((double)clock.AllocatedBytes / clock.Times.Count);
+        restAllocation.Add((double)clock.AllocatedBytes / clock.Costs.Count);
         clock.Restart();
 
         // As in a game, the combinations come once the board has been played on for a while.
@@ -42,12 +45,12 @@ internal static class LevelBench
         {
             game.EnterBoard(FullBoard(seed + swap, withRainbows: true));
             game.Settle();
-            game.Watcher = clock;
+            (game.Watcher, clock.During) = (clock, $"the rainbows of board {swap + 1}");
             game.SwapCells(RainbowCell, RainbowCell + (1, 0));
             game.Settle();
             game.Watcher = null;
         }
-        rainbows.AddRange(clock.Times);
+        rainbows.AddRange(clock.Frames);
     }
 
     /// <summary>Every cell holds a piece, none in a line of three or a square. The goal is out of reach, so every move is played.</summary>

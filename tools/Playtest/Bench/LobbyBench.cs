@@ -13,31 +13,37 @@ internal static class LobbyBench
     /// <summary>What leads out of a window and back to the lobby, by way of any reward that it gives.</summary>
     private static readonly string[] WaysBack = ["Cancel", "Close", "Open", "Collect", "Claim", "OK", "Lovely!"];
 
-    public static void Run(List<double> times) => Sandbox.Run(new Setup { Unloadable = false }, game =>
+    public static void Run(List<(double Total, string Cost)> frames) => Sandbox.Run(new Setup { Unloadable = false }, game =>
     {
-        game.ReachLobbyAt(Level);
         using var clock = new FrameClock();
+        clock.Pace(game, () => game.ReachLobbyAt(Level));
         clock.Linger(game, 1);
         game.Watcher = clock;
         foreach (var tab in Tabs)
+        {
+            clock.During = $"the tab {tab}";
             game.OpenPage(tab);
+        }
         for (var swipe = 0; swipe < 4; swipe++)
         {
+            clock.During = $"drag {swipe + 1}";
             var (from, to) = swipe % 2 == 0 ? (Screen.Width * 0.8f, Screen.Width * 0.2f) : (Screen.Width * 0.2f, Screen.Width * 0.8f);
             game.Drag((from, Screen.Height / 2), (to, Screen.Height / 2), frames: 12);
             game.Wait(0.8);
         }
         foreach (var window in Windows.Where(game.CanTap))
         {
+            clock.During = $"the window {window}";
             game.Tap(window);
             game.Wait(1);
             for (var turn = 0; turn < 5 && WaysBack.FirstOrDefault(game.CanTap) is { } way; turn++)
             {
+                clock.During = $"{way} in the window {window}";
                 game.Tap(way);
                 game.Wait(1);
             }
         }
         game.Watcher = null;
-        times.AddRange(clock.Times);
+        frames.AddRange(clock.Frames);
     });
 }

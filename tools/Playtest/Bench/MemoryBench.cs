@@ -9,7 +9,7 @@ internal static class MemoryBench
     public static void Run(List<long> heaps) => Sandbox.Run(game =>
     {
         game.ReachLobby();
-        using var clock = new FrameClock { Counts = static () => false };
+        using var clock = new FrameClock { Counts = static () => false, KeepsTime = false };
         game.Watcher = clock;
         for (var trip = 1; trip <= LateTrip; trip++)
         {

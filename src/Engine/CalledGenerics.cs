@@ -1,0 +1,83 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Pebblerun.Engine;
+
+/// <summary>
+/// The generic methods, and the methods of generic types, that a method's code calls or makes delegates of, with their type
+/// arguments: the runtime compiles each instantiation over a value type, and each shared one, when it is first called, which a
+/// method compiled ahead by itself does not.
+/// </summary>
+internal static class CalledGenerics
+{
+    private static readonly Dictionary<short, OperandType> operands = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value, code => code.OperandType);
+
+    /// <summary>The instantiations that <paramref name="method"/> refers to, each with the type arguments that compile it.</summary>
+    public static IEnumerable<(MethodBase Method, Type[] Arguments)> Of(MethodBase method)
+    {
+        if (Body(method) is not { } code)
+            yield break;
+        var (typeArguments, methodArguments) = (
+            method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null,
+            method.IsGenericMethod ? method.GetGenericArguments() : null);
+        for (var at = 0; at < code.Length;)
+        {
+            var value = (short)code[at++];
+            if (value == 0xfe && at < code.Length)
+                value = (short)(0xfe00 | code[at++]);
+            if (!operands.TryGetValue(value, out var operand))
+                yield break;
+            if (operand == OperandType.InlineMethod && Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } called
+                && ArgumentsOf(called) is { } arguments)
+                yield return (called, arguments);
+            at += Length(operand, code, at);
+        }
+    }
+
+    private static byte[]? Body(MethodBase method)
+    {
+        try
+        {
+            return method.GetMethodBody()?.GetILAsByteArray();
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or NotSupportedException or BadImageFormatException)
+        {
+            return null;
+        }
+    }
+
+    private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        try
+        {
+            return module.ResolveMethod(token, typeArguments, methodArguments);
+        }
+        catch (Exception fault) when (fault is ArgumentException or TypeLoadException or BadImageFormatException or MissingMethodException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The type arguments of the method's type, then its own, where it has some and they are all known.</summary>
+    private static Type[]? ArgumentsOf(MethodBase method)
+    {
+        if (method.ContainsGenericParameters || method.IsAbstract || method.DeclaringType is not { } owner
+            || (!method.IsGenericMethod && !owner.IsConstructedGenericType))
+            return null;
+        Type[] arguments = [.. owner.IsConstructedGenericType ? owner.GetGenericArguments() : [], .. method.IsGenericMethod ? method.GetGenericArguments() : []];
+        return arguments.Any(argument => argument.ContainsGenericParameters) ? null : arguments;
+    }
+
+    private static int Length(OperandType operand, byte[] code, int at) => operand switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+        OperandType.InlineVar => 2,
+        OperandType.InlineI8 or OperandType.InlineR => 8,
+        OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
+        _ => 4,
+    };
+}
