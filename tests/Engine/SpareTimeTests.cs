@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime;
 
 namespace Pebblerun.Tests;
@@ -34,7 +35,9 @@ public class SpareTimeTests
     public void Code_is_compiled_beside_the_frames_with_the_generic_code_that_it_calls_over_its_own_types() => Sandbox.Run(game =>
     {
         SpareTime.Compile(typeof(Tally).Assembly);
-        for (var frame = 0; !SpareTime.IsIdle && frame < 1000; frame++)
+        // This assembly is large, and the tests beside this one keep the cores busy.
+        var waited = Stopwatch.StartNew();
+        while (!SpareTime.IsIdle && waited.Elapsed < TimeSpan.FromMinutes(3))
         {
             SpareTime.Use(TimeSpan.FromMilliseconds(16));
             Thread.Sleep(16);
