@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime;
 
 namespace Pebblerun.Tests;
@@ -34,7 +35,8 @@ public class SpareTimeTests
     public void Code_is_compiled_beside_the_frames_with_the_generic_code_that_it_calls_over_its_own_types() => Sandbox.Run(game =>
     {
         SpareTime.Compile(typeof(Tally).Assembly);
-        for (var frame = 0; !SpareTime.IsIdle && frame < 1000; frame++)
+        // The tests' own code is many times the game's, and its compiling shares the cores with the other tests.
+        for (var waited = Stopwatch.StartNew(); !SpareTime.IsIdle && waited.Elapsed < TimeSpan.FromMinutes(1);)
         {
             SpareTime.Use(TimeSpan.FromMilliseconds(16));
             Thread.Sleep(16);
