@@ -10,6 +10,11 @@ namespace Pebblerun.Engine;
 /// </summary>
 internal static class CalledGenerics
 {
+    private const short NewObject = 0x73;
+
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     private static readonly Dictionary<short, OperandType> operands = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
@@ -32,8 +37,31 @@ internal static class CalledGenerics
                 yield break;
             if (operand == OperandType.InlineMethod && Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } called
                 && ArgumentsOf(called) is { } arguments)
+            {
                 yield return (called, arguments);
+                if (value == NewObject)
+                {
+                    foreach (var made in MethodsOf(called.DeclaringType!))
+                        yield return made;
+                }
+            }
             at += Length(operand, code, at);
+        }
+    }
+
+    /// <summary>
+    /// The methods of a generic type that code makes an object of, and of the generic types that it derives from: they are
+    /// called through its interfaces and its virtual methods, which name no type arguments, as an enumerator's are.
+    /// </summary>
+    private static IEnumerable<(MethodBase Method, Type[] Arguments)> MethodsOf(Type made)
+    {
+        for (var type = made; type is { IsConstructedGenericType: true }; type = type.BaseType)
+        {
+            foreach (var method in type.GetMethods(Declared))
+            {
+                if (ArgumentsOf(method) is { } arguments)
+                    yield return (method, arguments);
+            }
         }
     }
 

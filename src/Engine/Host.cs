@@ -24,13 +24,16 @@ public static class Host
 
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>The server that runs inside the program, if there is one, whose code is compiled ahead as the game's is.</summary>
+    public static HttpMessageHandler? InProcessServer { get; private set; }
+
     /// <exception cref="DataFolderException">The data folder can't be written, or another game is using it.</exception>
     public static void Start(HostOptions options)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Clock.Provider = options.Clock;
         Rng.Seed(options.Seed);
-        Web.Start(options.InProcessServer);
+        Web.Start(InProcessServer = options.InProcessServer);
         Files.DataFolder = Path.GetFullPath(options.DataFolder);
         Storage.Open(Files.DataFolder);
     }

@@ -35,10 +35,12 @@ public static class Boot
             Assets.Mount(Path.Combine(contentFolder, folder), prefix);
         Assets.RegisterAll(typeof(Boot).Assembly);
         // The engine's code is called from every frame, much of the game's only from some windows. Settings and levels are read
-        // in the middle of play.
+        // in the middle of play, and the server inside the program answers the lobby's pages.
         SpareTime.Compile(typeof(Node).Assembly);
         SpareTime.AddBeside(Json.Preparing(typeof(Boot).Assembly.GetTypes().Where(IsReadFromJson)));
         SpareTime.Compile(typeof(Boot).Assembly);
+        if (Host.InProcessServer is { } server)
+            SpareTime.Compile(server.GetType().Assembly);
     }
 
     private static bool IsReadFromJson(Type type) =>

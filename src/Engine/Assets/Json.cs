@@ -8,7 +8,7 @@ namespace Pebblerun.Engine;
 /// The one JSON dialect: public fields and properties under their own names, enums by name or number, vectors as arrays,
 /// colours as "#rrggbb", curves as their keys, and sprites and sounds as asset keys.
 /// </summary>
-public static class Json
+public static partial class Json
 {
     public static JsonSerializerOptions Options { get; } = new()
     {
@@ -30,13 +30,6 @@ public static class Json
             new Via<Sound, string>(sound => sound.Name, Named<Sound>),
         },
     };
-
-    /// <summary>
-    /// Steps that each work out ahead how a type is read, which reading the first file of a type would otherwise do in its frame:
-    /// several milliseconds of compiling for each. They may be taken beside the game's thread.
-    /// </summary>
-    public static IEnumerable<Action> Preparing(IEnumerable<Type> types) =>
-        types.Select(type => (Action)(() => Options.GetTypeInfo(type)));
 
     /// <exception cref="JsonException">The text is no <typeparamref name="T"/>.</exception>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);

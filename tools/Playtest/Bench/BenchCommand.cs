@@ -22,8 +22,17 @@ internal static class BenchCommand
         {
             Description = "Also say what the slowest frames of the level and of the lobby spent their time on, this many of each.",
         };
-        var command = new Command("bench", "Measure the frames, the start, the memory and the speed of a Release build.") { only, slowest };
-        command.SetAction(given => Measure(given.GetValue(only)!, given.GetValue(slowest)));
+        var named = new Option<bool>("--names")
+        {
+            Description = "Name the methods that the slowest frames compiled, which listening to the runtime slows a little.",
+        };
+        var command = new Command("bench", "Measure the frames, the start, the memory and the speed of a Release build.") { only, slowest, named };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(named))
+                Environment.SetEnvironmentVariable(CompiledNames.Switch, "1");
+            return Measure(given.GetValue(only)!, given.GetValue(slowest));
+        });
         return command;
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 
 namespace Pebblerun.Playtest;
@@ -16,6 +17,10 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
 
     private readonly SKSurface surface = SKSurface.Create(Picture);
     private readonly List<FrameCost> costs = new(capacity: 1 << 14);
+    private readonly List<(DateTime From, DateTime To)> spans = new(capacity: 1 << 14);
+    private readonly CompiledNames? names = CompiledNames.IfAsked();
+    private readonly long thread = CompiledNames.CurrentThread;
+    private DateTime startedAt;
     private long start, allocatedBefore;
     private Tally before;
 
@@ -40,7 +45,9 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
     /// The time of each frame with what it spent it on, in the framework's own types, which can be carried out of a
     /// <see cref="Sandbox"/>.
     /// </summary>
-    public IEnumerable<(double Total, string Cost)> Frames => costs.Select(cost => (cost.Total, cost.ToString()));
+    public IEnumerable<(double Total, string Cost)> Frames => names is null
+        ? costs.Select(cost => (cost.Total, cost.ToString()))
+        : NamedFrames(names);
 
     public long AllocatedBytes { get; private set; }
 
@@ -49,6 +56,8 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
         before = Tally.Now;
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         start = Stopwatch.GetTimestamp();
+        if (names is not null)
+            startedAt = DateTime.UtcNow;
     }
 
     public void OnFrameEnd()
@@ -61,13 +70,24 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
         {
             AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             var (total, step) = (elapsed.TotalMilliseconds, stepped.TotalMilliseconds);
-            costs.Add(new(total, step, total - step, Tally.Now - before, During));
+            var grew = Tally.Now - before;
+            costs.Add(new(total, step, total - step, grew, During, grew.Collections > 0 ? LastCollection() : ""));
+            if (names is not null)
+                spans.Add((startedAt, DateTime.UtcNow));
         }
         // The window's pacer gives the rest of the frame to work done ahead, outside the frame's time, and sleeps what is left.
         if (Draws)
             SpareTime.Use(TimeSpan.FromSeconds(1.0 / Host.FrameRate) - elapsed);
         if (Draws && KeepsTime && TimeSpan.FromSeconds(1.0 / Host.FrameRate) - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
             Thread.Sleep(rest);
+    }
+
+    /// <summary>What the last collection of the heap was, and what it kept.</summary>
+    private static string LastCollection()
+    {
+        var last = GC.GetGCMemoryInfo(GCKind.Any);
+        return string.Create(CultureInfo.InvariantCulture,
+            $" (the last of generation {last.Generation}, {(last.Concurrent ? "in the background" : "blocking")}, kept {last.PromotedBytes / 1e6:0.0} of {last.HeapSizeBytes / 1e6:0} MB)");
     }
 
     public void Draw()
@@ -92,8 +112,21 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
     public void Restart()
     {
         costs.Clear();
+        spans.Clear();
         AllocatedBytes = 0;
     }
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        surface.Dispose();
+        names?.Dispose();
+    }
+
+    // The runtime's events come in a little after they happen.
+    private List<(double Total, string Cost)> NamedFrames(CompiledNames names)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        return [.. costs.Select((cost, at) => (cost.Total, cost.Total < 6 ? cost.ToString()
+            : $"{cost} [{string.Join(", ", names.Between(thread, spans[at].From, spans[at].To))}]"))];
+    }
 }
