@@ -185,6 +185,58 @@ public class DrawingTests
             $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><path d="M0 0h4v4H0z" fill="#{color}"/></svg>""");
     }
 
+    [Fact]
+    public void A_picture_drawn_in_bands_has_every_pixel_of_one_drawn_whole() => Sandbox.Run(game =>
+    {
+        // Five colours with no line or square, and two rainbows, whose swap clears the board with shards flying.
+        Int2[] rainbows = [(4, 5), (5, 5)];
+        var rows = Enumerable.Range(0, gameConstData.gridSizeH).Select(y => string.Join(' ', Enumerable.Range(0, gameConstData.gridSizeW)
+            .Select(x => rainbows.Contains((x, y)) ? (int)GRID_ID.ID_RAINBOOM : (x + 2 * y) % 5 + 1)));
+        game.EnterBoard(new Sketch(string.Join(" / ", rows)) { Moves = 20 });
+        game.Settle();
+        game.SwapCells(rainbows[0], rainbows[1]);
+        game.Step(30);
+        // Over it, across the bands' edges: text, a tinted turned sprite, one cut to a part of it, and a dim sheet.
+        new Label("Bands 1234567890", new TextStyle(70, Color.White) { Outline = Color.Black, OutlineWidth = 0.1f }).Sized(900, 100).At(0, 10).Live();
+        new Image("app_icon") { Color = Color.Hex(0xffcc66) }.Sized(420).At(-200, -300).Turned(33).Faded(0.8f).Live();
+        new Image("app_icon") { Fill = 0.7f, FillFrom = FillFrom.Top }.Sized(380).At(250, 420).Live();
+        new Overlay(new Color(0, 0, 0, 0.4f)).Sized(1080, 700).At(0, -200).Live();
+        game.Step();
+        AssertBandsMatch();
+
+        // A path or a blur smoothed at its edges keeps the picture in one band.
+        new Overlay(new Color(0, 0, 0, 0.5f)) { Holes = { Hole.Circle((0, 100), 230) }, Softness = 60 }.Stretched().Live();
+        new Image("app_icon") { Fill = 0.7f, FillFrom = FillFrom.Clock }.Sized(380).At(-250, 420).Live();
+        game.Step();
+        AssertBandsMatch();
+
+        static void AssertBandsMatch()
+        {
+            // Pictures in a row each count towards a size's steady bitmap: those compared are drawn once that has settled.
+            for (var i = 0; i < 10; i++)
+                Renderer.TakePicture(Window);
+            var whole = PixelsInBands(1);
+            Assert.All(new[] { 2, 3, 7, 16 }, bands => Assert.True(whole.SequenceEqual(PixelsInBands(bands)), Differences(whole, PixelsInBands(bands), bands)));
+            Assert.True(whole.SequenceEqual(PixelsInBands(1)));
+        }
+
+        // Where they differ, by how much.
+        static string Differences(byte[] whole, byte[] banded, int bands)
+        {
+            var apart = whole.Zip(banded, (a, b) => Math.Abs(a - b)).Where(difference => difference > 0).ToList();
+            return $"In {bands} bands, {apart.Count} channels differ, by up to {apart.DefaultIfEmpty().Max()}";
+        }
+
+        static byte[] PixelsInBands(int bands)
+        {
+            Renderer.Bands = bands;
+            using var picture = SKBitmap.Decode(Renderer.TakePicture(Window));
+            return picture.Bytes;
+        }
+    });
+
+    private static Viewport Window => new(540, 960);
+
     private static Overlay Sheet(string color) => new Overlay(Color.Hex(Convert.ToInt32(color, 16))).Sized(200);
 
     private static Image Picture(Action<Image>? change = null)

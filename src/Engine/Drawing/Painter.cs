@@ -2,18 +2,17 @@ using SkiaSharp;
 
 namespace Pebblerun.Engine;
 
-/// <summary>What a graphic draws with, in its node's own space. It applies the node's placement, clip, opacity and material.</summary>
+/// <summary>
+/// What a graphic draws with, in its node's own space. It applies the node's placement, clip, opacity and material, and records
+/// what is to be drawn, to be played into the picture once every graphic has had its say.
+/// </summary>
 public sealed class Painter
 {
     private const int MostTints = 256;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    private readonly SKPaint paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    private SKCanvas canvas = null!;
-    private SKPixmap? cpuPixmap;
-    private SpriteBlitter.Pixels? cpuPixels;
+    private CanvasRecording canvas = null!;
+    private bool drawsStraight;
     private Matrix3x2 canvasToWindow, localToWindow;
     private Material material = Material.Normal;
     private Rect clip, windowClip;
@@ -46,8 +45,7 @@ public sealed class Painter
         var edge = Math.Min((int)MathF.Round(border * pixelsPerUnit), (Math.Min(image.Width, image.Height) - 1) / 2);
         SetMatrix(Matrix3x2.CreateScale(1 / pixelsPerUnit, -1 / pixelsPerUnit) * TopLeftOf(rect) * localToWindow);
         var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
-        canvas.DrawImageNinePatch(
-            image, middle, SKRect.Create(rect.Width * pixelsPerUnit, rect.Height * pixelsPerUnit), SKFilterMode.Linear, ImagePaint(tint));
+        canvas.DrawImageNinePatch(image, middle, SKRect.Create(rect.Width * pixelsPerUnit, rect.Height * pixelsPerUnit), ImagePaint(tint));
     }
 
     public void FillRect(Rect rect, Color color)
@@ -62,10 +60,7 @@ public sealed class Painter
         SetMatrix(localToWindow);
         canvas.Save();
         foreach (var hole in holes)
-        {
-            using var outline = new SKRoundRect(ToSkia(hole.Rect), hole.Radius);
-            canvas.ClipRoundRect(outline, SKClipOperation.Difference, antialias: true);
-        }
+            canvas.ClipRoundRectOut(canvas.Keep(new SKRoundRect(ToSkia(hole.Rect), hole.Radius)));
         canvas.DrawRect(ToSkia(rect), FillPaint(color));
         canvas.Restore();
     }
@@ -74,12 +69,12 @@ public sealed class Painter
     public void FillAroundSoftly(Rect rect, IReadOnlyList<Hole> holes, Color color, float softness)
     {
         SetMatrix(localToWindow);
-        canvas.SaveLayer(ToSkia(rect), null);
+        canvas.SaveLayer(ToSkia(rect));
         canvas.DrawRect(ToSkia(rect), FillPaint(color));
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness / 4);
-        using var eraser = new SKPaint { BlendMode = SKBlendMode.DstOut, MaskFilter = blur, IsAntialias = true };
+        var blur = canvas.Keep(SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness / 4));
+        var eraser = canvas.Keep(new SKPaint { BlendMode = SKBlendMode.DstOut, MaskFilter = blur, IsAntialias = true });
         foreach (var hole in holes)
-            canvas.DrawRoundRect(ToSkia(hole.Rect), hole.Radius, hole.Radius, eraser);
+            canvas.DrawRoundRect(ToSkia(hole.Rect), hole.Radius, eraser);
         canvas.Restore();
     }
 
@@ -87,11 +82,9 @@ public sealed class Painter
     public void FillTriangles(IReadOnlyList<(Vec2 Point, Color Color)> corners)
     {
         SetMatrix(localToWindow);
-        using var mesh = SKVertices.CreateCopy(
-            SKVertexMode.Triangles,
-            [.. corners.Select(corner => new SKPoint(corner.Point.X, corner.Point.Y))],
-            [.. corners.Select(corner => corner.Color.ToSkia())]);
-        canvas.DrawVertices(mesh, SKBlendMode.Dst, FillPaint(Color.White));
+        SKPoint[] points = [.. corners.Select(corner => new SKPoint(corner.Point.X, corner.Point.Y))];
+        var mesh = canvas.Keep(SKVertices.CreateCopy(SKVertexMode.Triangles, points, [.. corners.Select(corner => corner.Color.ToSkia())]));
+        canvas.DrawVertices(mesh, BoundsOf(points), FillPaint(Color.White));
     }
 
     /// <summary>Cuts what is drawn until <see cref="PopClip"/> to a rectangle.</summary>
@@ -110,28 +103,20 @@ public sealed class Painter
         using var builder = new SKPathBuilder();
         builder.MoveTo(rect.Center.X, rect.Center.Y);
         builder.ArcTo(ToSkia(rect.Grown(rect.Size.Length)), 90, -359.99f * fraction, forceMoveTo: false);
-        using var slice = builder.Detach();
-        canvas.ClipPath(slice, antialias: true);
+        canvas.ClipPath(canvas.Keep(builder.Detach()));
     }
 
     public void PopClip() => canvas.Restore();
 
-    /// <summary>A surface on the CPU is drawn into straight where that is quicker.</summary>
-    internal void Begin(SKSurface target, Viewport viewport)
+    /// <param name="drawsStraight">Whether the picture's pixels are on the CPU, where they are drawn into straight where that is quicker.</param>
+    internal void Begin(CanvasRecording recording, Viewport viewport, bool drawsStraight)
     {
-        (canvas, canvasToWindow, pixelsPerUnit) = (target.Canvas, viewport.CanvasToWindow, viewport.Scale);
-        cpuPixmap = target.PeekPixels();
-        cpuPixels = cpuPixmap is not null && SpriteBlitter.Pixels.Fits(cpuPixmap) ? SpriteBlitter.Pixels.Of(cpuPixmap) : null;
+        (canvas, canvasToWindow, pixelsPerUnit, this.drawsStraight) = (recording, viewport.CanvasToWindow, viewport.Scale, drawsStraight);
         baseSaveCount = canvas.Save();
         ClipTo(Screen.Canvas);
     }
 
-    internal void End()
-    {
-        canvas.RestoreToCount(baseSaveCount);
-        cpuPixmap?.Dispose();
-        (cpuPixmap, cpuPixels) = (null, null);
-    }
+    internal void End() => canvas.RestoreToCount(baseSaveCount);
 
     /// <summary>Takes on a graphic's surroundings, and tells whether anything of it can show.</summary>
     internal bool Enter(in Placed placed, Graphic graphic)
@@ -172,13 +157,13 @@ public sealed class Painter
         }
         var placement = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height) * TopLeftOf(rect) * toWindow;
         // Upright scaling has a quick path of its own in the library.
-        if (placement is not { M12: 0, M21: 0 } && DrawsStraight() is { } target)
+        if (placement is not { M12: 0, M21: 0 } && DrawsStraight())
         {
-            SpriteBlitter.Draw(target, canvas.DeviceClipBounds, baked.Pixels, baked.Ink, placement, Faded(tint), material == Material.Additive);
+            canvas.Blit(baked.Pixels, baked.Ink, placement, Faded(tint), material == Material.Additive);
             return;
         }
         SetMatrix(placement);
-        canvas.DrawImage(image, baked.Ink, baked.Ink, Smooth, ImagePaint(tint));
+        canvas.DrawImage(image, baked.Ink, baked.Ink, ImagePaint(tint));
     }
 
     // A plain copy is several times faster on the CPU than a filtered or tinted one, and sharper.
@@ -187,18 +172,17 @@ public sealed class Painter
         var image = baked.Image;
         var (x, y) = (MathF.Round(bounds.Center.X - image.Width / 2f), MathF.Round(bounds.Center.Y - image.Height / 2f));
         // The library copies plain and faded pixels quickly, but tinted or added ones several times slower than this.
-        if ((material == Material.Additive || tint.WithAlpha(1) != Color.White) && DrawsStraight(isFiltered) is { } target)
+        if ((material == Material.Additive || tint.WithAlpha(1) != Color.White) && DrawsStraight(isFiltered))
         {
-            SpriteBlitter.Copy(target, canvas.DeviceClipBounds, baked.Pixels, baked.Ink, new((int)x, (int)y), Faded(tint), material == Material.Additive);
+            canvas.Copy(baked.Pixels, baked.Ink, new((int)x, (int)y), Faded(tint), material == Material.Additive);
             return;
         }
         canvas.ResetMatrix();
-        canvas.DrawImage(image, x, y, SKSamplingOptions.Default, isFiltered ? Prepare(tint, null) : ImagePaint(tint));
+        canvas.DrawImage(image, x, y, isFiltered ? Prepare(tint, null) : ImagePaint(tint));
     }
 
     /// <summary>The window's pixels on the CPU, where they can be drawn into without the library: not grey, not cut by a path.</summary>
-    private SpriteBlitter.Pixels? DrawsStraight(bool isFiltered = false) =>
-        (isFiltered || material != Material.Grey) && canvas.IsClipRect ? cpuPixels : null;
+    private bool DrawsStraight(bool isFiltered = false) => drawsStraight && (isFiltered || material != Material.Grey) && canvas.IsClipRect;
 
     private Color Faded(Color tint) => tint.WithAlpha(tint.A * alpha);
 
@@ -229,22 +213,17 @@ public sealed class Painter
         canvas.ClipRect(ToSkia(windowClip));
     }
 
-    private SKPaint ImagePaint(Color tint)
+    private CanvasRecording.Paint ImagePaint(Color tint)
     {
         var opaqueTint = tint.WithAlpha(1).ToSkia();
         var filter = material == Material.Grey ? RasterCache.Greying : opaqueTint == SKColors.White ? null : TintFilter(opaqueTint);
         return Prepare(Color.White.WithAlpha(tint.A), filter);
     }
 
-    private SKPaint FillPaint(Color color) => Prepare(color, material == Material.Grey ? RasterCache.Greying : null);
+    private CanvasRecording.Paint FillPaint(Color color) => Prepare(color, material == Material.Grey ? RasterCache.Greying : null);
 
-    private SKPaint Prepare(Color color, SKColorFilter? filter)
-    {
-        paint.Color = color.WithAlpha(color.A * alpha).ToSkia();
-        paint.ColorFilter = filter;
-        paint.BlendMode = material == Material.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        return paint;
-    }
+    private CanvasRecording.Paint Prepare(Color color, SKColorFilter? filter) =>
+        new(color.WithAlpha(color.A * alpha).ToSkia(), filter, material == Material.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
 
     private SKColorFilter TintFilter(SKColor tint)
     {
@@ -260,4 +239,12 @@ public sealed class Painter
     private static Matrix3x2 TopLeftOf(Rect rect) => Matrix3x2.CreateTranslation(rect.Min.X, rect.Max.Y);
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
+
+    private static SKRect BoundsOf(SKPoint[] points)
+    {
+        var (min, max) = (new SKPoint(float.MaxValue, float.MaxValue), new SKPoint(float.MinValue, float.MinValue));
+        foreach (var point in points)
+            (min, max) = (new(MathF.Min(min.X, point.X), MathF.Min(min.Y, point.Y)), new(MathF.Max(max.X, point.X), MathF.Max(max.Y, point.Y)));
+        return new(min.X, min.Y, max.X, max.Y);
+    }
 }

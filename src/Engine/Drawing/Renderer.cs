@@ -8,16 +8,45 @@ public static class Renderer
     private static readonly SKColor Letterbox = new(0xff10263f);
     private static readonly DisplayList displayList = new();
     private static readonly Painter painter = new();
+    private static readonly CanvasRecording recording = new();
+    private static readonly PictureBands bands = new();
+    private static readonly SKPaint paint = new();
+
+    /// <summary>
+    /// The bands of rows that a picture on the CPU is drawn in, side by side on as many threads as there are cores, and at least
+    /// two: four for each, so that a thread that is done early takes on another's share. A single band is drawn on the calling
+    /// thread alone, as is a picture with smoothed paths, whose pixels would differ a little from band to band.
+    /// </summary>
+    public static int Bands { get; set; } = 4 * Math.Max(2, Environment.ProcessorCount);
 
     /// <param name="hasTimeBetweenFrames">
     /// Whether the program will take steps of <see cref="SpareTime"/> before the next frame, in which new art can be baked ahead.
     /// </param>
     public static void Draw(SKSurface surface, Viewport viewport, bool hasTimeBetweenFrames = false)
     {
-        var canvas = surface.Canvas;
-        RasterCache.BeginPicture(hasTimeBetweenFrames);
-        canvas.Clear(Letterbox);
-        painter.Begin(surface, viewport);
+        using var pixmap = surface.PeekPixels();
+        var pixels = pixmap is not null && SpriteBlitter.Pixels.Fits(pixmap) ? SpriteBlitter.Pixels.Of(pixmap) : (SpriteBlitter.Pixels?)null;
+        try
+        {
+            // Whatever is baked is baked here, on the game's thread, before any band starts.
+            RasterCache.BeginPicture(hasTimeBetweenFrames);
+            recording.Clear(Letterbox);
+            Record(viewport, drawsStraight: pixels is not null);
+            if (pixmap is not null && Bands > 1 && !recording.HasSmoothedPaths)
+                bands.Play(recording, pixmap, pixels, Bands);
+            else
+                Play(surface.Canvas, pixels);
+        }
+        finally
+        {
+            recording.Reset();
+            RasterCache.EndPicture();
+        }
+    }
+
+    private static void Record(Viewport viewport, bool drawsStraight)
+    {
+        painter.Begin(recording, viewport, drawsStraight);
         foreach (ref readonly var placed in displayList.Collect())
         {
             if (placed.Alpha <= 0)
@@ -30,8 +59,10 @@ public static class Renderer
             }
         }
         painter.End();
-        RasterCache.EndPicture();
     }
+
+    private static void Play(SKCanvas canvas, SpriteBlitter.Pixels? pixels) =>
+        recording.Play(canvas, paint, pixels, int.MinValue, int.MaxValue, cuts: false);
 
     /// <summary>The picture as a PNG file.</summary>
     public static byte[] TakePicture(Viewport viewport)

@@ -121,7 +121,7 @@ internal static unsafe class SpriteBlitter
     private static ushort Part(float share) => (ushort)Math.Clamp(MathF.Round(share * 256), 0, 256);
 
     /// <summary>The pixels that the placed ink can touch.</summary>
-    private static SKRectI Bounds(SKRectI ink, in Matrix3x2 toTarget)
+    public static SKRectI Bounds(SKRectI ink, in Matrix3x2 toTarget)
     {
         const float Limit = 1 << 20;
         var bounds = new Rect((ink.Left, ink.Top), (ink.Width, ink.Height)).Bounds(toTarget);
