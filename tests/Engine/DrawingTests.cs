@@ -152,9 +152,27 @@ public class DrawingTests
         Plain(Blue).Sized(200).Live();
         Assert.Equal([Black, Black, Black, Blue], Enumerable.Range(0, 4).Select(_ => Paced()));
 
-        // A text may change in every frame, and is never left out.
-        new Label("H", new TextStyle(300, Color.White)).Live();
+        // A text may change in every frame, and is never left out, unless it hardly shows, as a window's first picture as it fades in.
+        var text = new Label("H", new TextStyle(300, Color.White)).Live();
         Assert.Equal(White, Paced());
+        text.Node.DestroyNow();
+        var faint = new Label("H", new TextStyle(300, Color.White)).Live();
+        faint.Node.Alpha = 0.05f;
+        Assert.Equal(Blue, Paced());
+        SpareTime.Use(TimeSpan.FromMilliseconds(50));
+        Assert.NotEqual(Blue, Paced());
+        faint.Node.DestroyNow();
+
+        // A tint that holds gets a copy of its own between frames, and shows tinted as before until then.
+        Plain(White, image => image.Color = Color.Hex(0x00ff00)).Sized(200).Live();
+        Paced();
+        SpareTime.Use(TimeSpan.FromMilliseconds(50));
+        var bakes = DrawingTally.Bakes;
+        Assert.All(Enumerable.Range(0, 12).Select(_ => Paced()), seen => Assert.Equal(Green, seen));
+        Assert.Equal(bakes, DrawingTally.Bakes);
+        SpareTime.Use(TimeSpan.FromMilliseconds(50));
+        Assert.Equal(bakes + 1, DrawingTally.Bakes);
+        Assert.Equal(Green, Paced());
 
         static string Paced()
         {

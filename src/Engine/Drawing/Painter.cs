@@ -10,6 +10,9 @@ public sealed class Painter
 {
     private const int MostTints = 256;
 
+    /// <summary>The opacity under which a drawing hardly shows: a window's first picture as it fades in, a fifth of a second long.</summary>
+    private const float MostFaint = 0.1f;
+
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private CanvasRecording canvas = null!;
     private bool drawsStraight;
@@ -147,7 +150,7 @@ public sealed class Painter
             CopyPixels(steady, bounds, Color.White.WithAlpha(tint.A), isFiltered: true);
             return;
         }
-        if (RasterCache.Get(artwork, rect.Size, pixelsPerUnit * BakingZoom(toWindow)) is not { } baked)
+        if (RasterCache.Get(artwork, rect.Size, pixelsPerUnit * BakingZoom(toWindow), Faded(tint).A <= MostFaint) is not { } baked)
             return;
         var image = baked.Image;
         if (IsPixelForPixel(toWindow, bounds, image))

@@ -37,13 +37,17 @@ internal static class RasterCache
     public static void BeginPicture(bool hasTimeBetweenFrames) => bakesBetweenFrames = hasTimeBetweenFrames;
 
     /// <summary>The bitmap, or none while it waits to be baked between frames.</summary>
-    public static Baked? Get(IArtwork artwork, Vec2 size, float pixelsPerUnit)
+    /// <param name="isFaint">
+    /// Whether it hardly shows, as in the first picture of a window that fades in: then even a text may wait a frame, as a
+    /// window full of them would otherwise bake them all at once.
+    /// </param>
+    public static Baked? Get(IArtwork artwork, Vec2 size, float pixelsPerUnit, bool isFaint = false)
     {
         var key = new Key(artwork, size, new(Side(size.X * pixelsPerUnit), Side(size.Y * pixelsPerUnit)), Color.White, IsGrey: false);
         var isOnShow = artwork.MayWait && IsOnShow(artwork);
         if (!entries.TryGetValue(key, out var entry))
         {
-            if (Waits(key, isOnShow))
+            if (Waits(key, isOnShow, artwork.MayWait || isFaint))
                 return null;
             entry = Add(key);
         }
@@ -68,7 +72,7 @@ internal static class RasterCache
                 : seen.Last == picture - 1 ? seen.Pictures + 1
                 : 1;
             sightings[key] = (pictures, picture);
-            if (pictures < SteadyPictures)
+            if (pictures < SteadyPictures || WaitsToSettle(key))
                 return null;
             sightings.Remove(key);
             entry = Add(key);
@@ -113,9 +117,9 @@ internal static class RasterCache
     }
 
     // Something on show that changes its size is baked at once, as it would otherwise be missing while it changed.
-    private static bool Waits(Key key, bool isOnShow)
+    private static bool Waits(Key key, bool isOnShow, bool mayWait)
     {
-        if (!bakesBetweenFrames || !key.Artwork.MayWait)
+        if (!bakesBetweenFrames || !mayWait)
             return false;
         if (waiting.TryGetValue(key, out var since))
         {
@@ -126,6 +130,25 @@ internal static class RasterCache
         }
         if (isOnShow)
             return false;
+        waiting[key] = picture;
+        SpareTime.Soon(() =>
+        {
+            if (waiting.Remove(key) && !entries.ContainsKey(key))
+                Add(key);
+        });
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a steady bitmap is baked between frames: the drawing shows as it has in the pictures before, tinted as it is
+    /// copied, until it is. A whole backdrop takes several frames' worth to tint or to bake.
+    /// </summary>
+    private static bool WaitsToSettle(Key key)
+    {
+        if (!bakesBetweenFrames || !key.Artwork.MayWait)
+            return false;
+        if (waiting.ContainsKey(key))
+            return true;
         waiting[key] = picture;
         SpareTime.Soon(() =>
         {
