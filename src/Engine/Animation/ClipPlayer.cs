@@ -84,8 +84,7 @@ public class ClipPlayer : Component
     /// <summary>One run of one clip.</summary>
     private sealed class Playback(ClipPlayer player, string name, Clip clip, bool loops, Action? ended)
     {
-        private readonly Node?[] targets =
-            [.. clip.Tracks.Select(track => track.Target == "" ? player.Node : player.Node.Find(track.Target))];
+        private readonly Node?[] targets = TargetsOf(player, clip);
 
         private float time;
         private int nextEvent;
@@ -93,6 +92,15 @@ public class ClipPlayer : Component
         public string Name => name;
 
         private bool IsCurrent => player.playback == this && !player.IsDestroyed;
+
+        // A clip starts with every piece that breaks, so its targets are found without a query for each start.
+        private static Node?[] TargetsOf(ClipPlayer player, Clip clip)
+        {
+            var targets = new Node?[clip.Tracks.Count];
+            for (var i = 0; i < targets.Length; i++)
+                targets[i] = clip.Tracks[i].Target == "" ? player.Node : player.Node.Find(clip.Tracks[i].Target);
+            return targets;
+        }
 
         public void Pose()
         {

@@ -107,8 +107,18 @@ public static class Assets
         return First(byKey, key, type) ?? First(byName, key, type);
     }
 
-    private static Entry? First(Dictionary<string, List<Entry>> index, string key, Type type) =>
-        index.GetValueOrDefault(key)?.Find(entry => entry.Type.IsAssignableTo(type));
+    // Looked up whenever an effect or a sprite is made, so without a closure for each look-up.
+    private static Entry? First(Dictionary<string, List<Entry>> index, string key, Type type)
+    {
+        if (!index.TryGetValue(key, out var list))
+            return null;
+        foreach (var entry in list)
+        {
+            if (entry.Type.IsAssignableTo(type))
+                return entry;
+        }
+        return null;
+    }
 
     private static List<Entry> ListAt(Dictionary<string, List<Entry>> index, string key) =>
         index.TryGetValue(key, out var list) ? list : index[key] = [];

@@ -76,9 +76,26 @@ public sealed partial class GameControll
     }
 
     /// <summary>Whether no piece is busy and no cell is still to be filled.</summary>
-    public bool borderIsClearnComplete() => !Cells.All.Any(cell =>
-        (checkIsCanSupplement(cell) && loopFillUpCanDrop(cell))
-        || PiecesIn(cell, downTo: GRIDLAYER.GRID_ALBUTTOM).Any(piece => piece.isClearning || piece.isMoveing));
+    public bool borderIsClearnComplete()
+    {
+        // Asked in every frame of a combination, so it walks the cells without an iterator for each.
+        foreach (var cell in Cells.All)
+        {
+            if ((checkIsCanSupplement(cell) && loopFillUpCanDrop(cell)) || IsBusy(cell))
+                return false;
+        }
+        return true;
+    }
+
+    private bool IsBusy(Int2 cell)
+    {
+        for (var layer = GRIDLAYER.GRID_LAYER8; layer >= GRIDLAYER.GRID_ALBUTTOM; layer--)
+        {
+            if (getMapGridData(cell, layer) is { } piece && (piece.isClearning || piece.isMoveing))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Goes on after a loss, with more moves. The caller has had it paid for.</summary>
     public void DoRelife()
