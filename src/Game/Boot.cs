@@ -34,6 +34,7 @@ public static class Boot
         foreach (var (folder, prefix) in ContentFolders)
             Assets.Mount(Path.Combine(contentFolder, folder), prefix);
         Assets.RegisterAll(typeof(Boot).Assembly);
+        Renderer.EverydayLettering = Lettering.Everyday;
         // The engine's code is called from every frame, much of the game's only from some windows. Settings and levels are read
         // in the middle of play, and the server inside the program answers the lobby's pages.
         SpareTime.Compile(typeof(Node).Assembly);

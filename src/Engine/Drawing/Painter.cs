@@ -119,6 +119,9 @@ public sealed class Painter
         ClipTo(Screen.Canvas);
     }
 
+    /// <summary>The window's pixels for each canvas unit, in the picture under way.</summary>
+    internal float PixelsPerUnit => pixelsPerUnit;
+
     internal void End() => canvas.RestoreToCount(baseSaveCount);
 
     /// <summary>Takes on a graphic's surroundings, and tells whether anything of it can show.</summary>

@@ -178,7 +178,7 @@ internal static class RasterCache
         }
     }
 
-    private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
+    internal static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
 
     private static SKImage Bake(IArtwork artwork, Vec2 size, Int2 pixels)
     {

@@ -19,6 +19,14 @@ public static class Renderer
     /// </summary>
     public static int Bands { get; set; } = 4 * Math.Max(2, Environment.ProcessorCount);
 
+    /// <summary>
+    /// The styles of most texts, whose letters are drawn ahead in the time between frames at each scale that the window comes to,
+    /// so that a window full of new texts does not draw all their glyphs for the first time in its first frame.
+    /// </summary>
+    public static IReadOnlyList<TextStyle> EverydayLettering { get; set; } = [];
+
+    private static float letteringReadyAt;
+
     /// <param name="hasTimeBetweenFrames">
     /// Whether the program will take steps of <see cref="SpareTime"/> before the next frame, in which new art can be baked ahead.
     /// </param>
@@ -32,6 +40,8 @@ public static class Renderer
             RasterCache.BeginPicture(hasTimeBetweenFrames);
             recording.Clear(Letterbox);
             Record(viewport, drawsStraight: pixels is not null);
+            if (hasTimeBetweenFrames)
+                ReadyLettering(painter.PixelsPerUnit);
             if (pixmap is not null && Bands > 1 && !recording.HasSmoothedPaths)
                 bands.Play(recording, pixmap, pixels, Bands);
             else
@@ -42,6 +52,14 @@ public static class Renderer
             recording.Reset();
             RasterCache.EndPicture();
         }
+    }
+
+    private static void ReadyLettering(float pixelsPerUnit)
+    {
+        if (pixelsPerUnit == letteringReadyAt)
+            return;
+        letteringReadyAt = pixelsPerUnit;
+        SpareTime.Add(EverydayLettering.SelectMany(style => TextLayout.Readying(style, pixelsPerUnit)));
     }
 
     private static void Record(Viewport viewport, bool drawsStraight)

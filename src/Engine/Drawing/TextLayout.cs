@@ -42,21 +42,76 @@ internal sealed partial class TextLayout : IArtwork
     public Vec2 End => (WidthOf(lines[^1]), (lines.Count - 0.5f) * LineHeight * FontSize);
 
     /// <summary>The room around the lines for outlines and overhanging letters.</summary>
-    public float Margin => MathF.Ceiling(FontSize * (0.1f + 1.6f * Request.Style.OutlineWidth));
+    public float Margin => MarginOf(FontSize, Request.Style.OutlineWidth);
+
+    /// <summary>The height of the bitmap of one line in this style, margins included, in canvas units.</summary>
+    private static float OneLineHeight(TextStyle style) => LineHeight * style.Size + 2 * MarginOf(style.Size, style.OutlineWidth);
 
     public void Bake(SKCanvas canvas, Vec2 size)
     {
+        // Letters take the bitmap's scale down for their size across too, which its whole pixels across stretch a little from text
+        // to text. Every line of a style then shares the glyphs that the drawing library keeps for one size on the screen, and
+        // that were drawn ahead; a text of a size of its own would draw each of its glyphs afresh, several times as slowly.
+        var matrix = canvas.TotalMatrix;
+        canvas.Save();
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (Request.Style.OutlineWidth > 0)
         {
             var width = Request.Style.OutlineWidth * FontSize;
-            (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.StrokeAndFill, 2 * width, Request.Style.Outline.ToSkia());
-            DrawLetters(canvas, paint, drop: width / 2);
-            DrawLetters(canvas, paint, drop: 0);
+            Outlining(paint, Request.Style, width);
+            DrawLetters(canvas, paint, drop: width / 2, matrix);
+            DrawLetters(canvas, paint, drop: 0, matrix);
         }
         paint.Style = SKPaintStyle.Fill;
-        DrawLetters(canvas, paint, drop: 0);
+        DrawLetters(canvas, paint, drop: 0, matrix);
+        canvas.Restore();
     }
+
+    /// <summary>
+    /// Draws the letters that texts are made of, in each style, once at each of the places between pixels at which the drawing
+    /// library keeps a glyph apart, a few at a step: the first text of a window then finds its glyphs made.
+    /// </summary>
+    public static IEnumerable<Action> Readying(TextStyle style, float pixelsPerUnit)
+    {
+        const string Everyday = " !\"#%&'()*+,-./0123456789:;<>?ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz…×";
+        const int Phases = 4, AtAStep = 12;
+        var height = OneLineHeight(style);
+        var scale = RasterCache.Side(height * pixelsPerUnit) / height;
+        var cell = (int)MathF.Ceiling(2 * style.Size * scale);
+        var info = new SKImageInfo(cell * AtAStep, cell, SKColorType.Bgra8888, SKAlphaType.Premul);
+        for (var start = 0; start < Everyday.Length; start += AtAStep)
+        {
+            var letters = Everyday.Substring(start, Math.Min(AtAStep, Everyday.Length - start));
+            for (var phase = 0; phase < Phases; phase++)
+            {
+                var offset = (float)phase / Phases;
+                yield return () =>
+                {
+                    using var surface = SKSurface.Create(info);
+                    using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+                    if (style.OutlineWidth > 0)
+                    {
+                        Outlining(paint, style, style.OutlineWidth * style.Size);
+                        DrawEach(surface.Canvas, letters, paint, style, scale, cell, offset);
+                    }
+                    paint.Style = SKPaintStyle.Fill;
+                    DrawEach(surface.Canvas, letters, paint, style, scale, cell, offset);
+                };
+            }
+        }
+    }
+
+    private static void DrawEach(SKCanvas canvas, string letters, SKPaint paint, TextStyle style, float scale, int cell, float offset)
+    {
+        for (var i = 0; i < letters.Length; i++)
+        {
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, i * cell + offset, 0));
+            canvas.DrawText(letters[i].ToString(), 0, style.Size, SKTextAlign.Left, Fonts.For(letters[i], style.Size, style.Bold), paint);
+        }
+    }
+
+    private static void Outlining(SKPaint paint, TextStyle style, float width) =>
+        (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.StrokeAndFill, 2 * width, style.Outline.ToSkia());
 
     [GeneratedRegex("(</?color(?:=[^<>]*)?>)", RegexOptions.IgnoreCase)]
     private static partial Regex ColorTag();
@@ -133,7 +188,10 @@ internal sealed partial class TextLayout : IArtwork
 
     private float WidthOf(List<Letter> line) => line.Sum(letter => letter.Width) * FontSize;
 
-    private void DrawLetters(SKCanvas canvas, SKPaint paint, float drop)
+    private static float MarginOf(float fontSize, float outlineWidth) => MathF.Ceiling(fontSize * (0.1f + 1.6f * outlineWidth));
+
+    /// <summary>Each letter where the canvas's matrix puts it, at the size that its scale down gives.</summary>
+    private void DrawLetters(SKCanvas canvas, SKPaint paint, float drop, SKMatrix matrix)
     {
         foreach (var (row, line) in lines.Index())
         {
@@ -144,7 +202,8 @@ internal sealed partial class TextLayout : IArtwork
                 if (paint.Style == SKPaintStyle.Fill)
                     paint.Color = letter.Color.ToSkia();
                 var font = Fonts.For(letter.Character, FontSize, Request.Style.Bold);
-                canvas.DrawText(letter.Text, x, baseline, SKTextAlign.Left, font, paint);
+                canvas.SetMatrix(SKMatrix.CreateScaleTranslation(matrix.ScaleY, matrix.ScaleY, matrix.TransX + x * matrix.ScaleX, matrix.TransY));
+                canvas.DrawText(letter.Text, 0, baseline, SKTextAlign.Left, font, paint);
                 x += letter.Width * FontSize;
             }
         }

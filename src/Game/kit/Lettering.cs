@@ -8,6 +8,10 @@ public static class Lettering
 {
     private const float Smallest = 32;
 
+    /// <summary>Each size, plain and outlined: the styles of almost every text in the game.</summary>
+    public static IReadOnlyList<TextStyle> Everyday { get; } =
+        [.. Enum.GetValues<TextSize>().SelectMany(size => new[] { Plain(size), Outlined(size) })];
+
     /// <summary>Brown, for panels.</summary>
     public static TextStyle Plain(TextSize size, Color? color = null) => new((float)size, color ?? Palette.Ink) { MinSize = Smallest };
 
