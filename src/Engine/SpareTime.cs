@@ -22,20 +22,10 @@ public static class SpareTime
     private static readonly Queue<IEnumerator<Action>> queue = [];
     private static readonly Queue<Action> soon = [];
     private static readonly List<IEnumerable<Action>> beside = [];
-    private static readonly List<Assembly> compiling = [];
     private static Thread? compiler;
     private static volatile bool isStopping;
 
-    /// <summary>
-    /// When the time between frames that was last given ends, on the clock of <see cref="Stopwatch"/>. The work beside starts
-    /// no step in a frame: it would take the frame's cores from its drawing, and the locks of the runtime's compiler and type
-    /// loader from its step, which then stalls for as long as a method or a type under way beside it takes.
-    /// </summary>
-    private static long sparedUntil;
-
-    private static readonly AutoResetEvent spared = new(false);
-
-    public static bool IsIdle => queue.Count == 0 && soon.Count == 0 && beside.Count == 0 && compiling.Count == 0 && compiler is not { IsAlive: true };
+    public static bool IsIdle => queue.Count == 0 && soon.Count == 0 && beside.Count == 0 && compiler is not { IsAlive: true };
 
     /// <summary>Steps that are taken in order, and only once they are reached: a list of them can be worked out lazily.</summary>
     public static void Add(IEnumerable<Action> steps) => queue.Enqueue(steps.GetEnumerator());
@@ -44,17 +34,9 @@ public static class SpareTime
     /// Compiles the code of an assembly ahead, from the first time that there is time between frames. Compiling is slow enough
     /// that a window's first frame, with all the code of its template, its components and their hooks, would otherwise stall
     /// for several frames' worth. With a core to spare it is done on a thread of its own, which is done with it several times
-    /// sooner than the time between frames would be; on a single core it takes steps of that time, a method in each. All the
-    /// code of the assemblies goes first, then the generic code that it calls over their types.
+    /// sooner than the time between frames would be; on a single core it takes steps of that time, a method in each.
     /// </summary>
-    public static void Compile(Assembly assembly)
-    {
-        AddBeside(CompilingOf(assembly));
-        if (Environment.ProcessorCount > 1)
-            compiling.Add(assembly);
-        else
-            Add(GenericsOf([assembly]));
-    }
+    public static void Compile(Assembly assembly) => AddBeside(CompilingOf(assembly));
 
     /// <summary>
     /// Steps that touch nothing of the game's own state, and can be taken on a thread beside the game's where there is a core to
@@ -72,11 +54,9 @@ public static class SpareTime
     public static void Stop()
     {
         isStopping = true;
-        spared.Set();
         compiler?.Join();
         (compiler, isStopping) = (null, false);
         beside.Clear();
-        compiling.Clear();
     }
 
     /// <summary>A step that the next frame waits for, which is taken before all the others.</summary>
@@ -85,11 +65,9 @@ public static class SpareTime
     /// <summary>Takes steps for as long as the next frame is not due, with the time that the last step may take to spare.</summary>
     public static void Use(TimeSpan untilNextFrame)
     {
-        var start = Stopwatch.GetTimestamp();
-        Volatile.Write(ref sparedUntil, start + (long)(untilNextFrame.TotalSeconds * Stopwatch.Frequency));
-        spared.Set();
-        if (beside.Count > 0 || compiling.Count > 0)
+        if (beside.Count > 0)
             StartBeside();
+        var start = Stopwatch.GetTimestamp();
         while (soon.Count > 0 && Stopwatch.GetElapsedTime(start) + LongestStep < untilNextFrame)
             Log.Guard(soon.Dequeue());
         while (queue.TryPeek(out var steps) && Stopwatch.GetElapsedTime(start) + LongestStep < untilNextFrame)
@@ -103,10 +81,8 @@ public static class SpareTime
 
     private static void StartBeside()
     {
-        // The generic code of every assembly comes after all the code that names it, as it is called from that code.
-        IEnumerable<Action>[] work = [.. beside, GenericsOf([.. compiling])];
+        var work = beside.ToArray();
         beside.Clear();
-        compiling.Clear();
         var previous = compiler;
         compiler = new Thread(() =>
         {
@@ -114,9 +90,6 @@ public static class SpareTime
             // What can't be done ahead fails, if it does, where it is needed.
             foreach (var step in work.SelectMany(steps => steps))
             {
-                // The time between frames on the game's thread is the time to spare on every core.
-                while (Stopwatch.GetTimestamp() >= Volatile.Read(ref sparedUntil) && !isStopping)
-                    spared.WaitOne(TimeSpan.FromMilliseconds(50));
                 if (isStopping)
                     return;
                 try
@@ -132,37 +105,29 @@ public static class SpareTime
         compiler.Start();
     }
 
-    private static IEnumerable<Action> CompilingOf(Assembly assembly) =>
-        CompiledHere(assembly).Select(method => (Action)(() => RuntimeHelpers.PrepareMethod(method.MethodHandle)));
-
-    /// <summary>
-    /// The generic code that the code of some assemblies calls over their own types, a call deeper at each round: what the game
-    /// calls itself is needed sooner than what that calls in turn.
-    /// </summary>
-    private static IEnumerable<Action> GenericsOf(Assembly[] assemblies)
+    private static IEnumerable<Action> CompilingOf(Assembly assembly)
     {
-        List<MethodBase> callers = [.. assemblies.SelectMany(CompiledHere)];
-        HashSet<MethodBase> known = [];
-        for (var depth = 0; depth < GenericDepth && callers.Count > 0; depth++)
+        HashSet<MethodBase> instantiations = [];
+        foreach (var type in assembly.GetTypes())
         {
-            List<MethodBase> called = [];
-            foreach (var caller in callers)
+            if (type.ContainsGenericParameters || type.IsSubclassOf(typeof(Delegate)))
+                continue;
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
-                foreach (var step in InstantiationsOf(caller, known, called))
+                if (!IsCompiledHere(method))
+                    continue;
+                yield return () => RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                foreach (var step in InstantiationsOf(method, instantiations, GenericDepth))
                     yield return step;
             }
-            callers = called;
         }
     }
 
-    private static IEnumerable<MethodBase> CompiledHere(Assembly assembly) => assembly.GetTypes()
-        .Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
-        .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-        .Where(IsCompiledHere);
-
-    /// <summary>The generic code that a method calls over its type arguments, which is kept to follow in turn.</summary>
-    private static IEnumerable<Action> InstantiationsOf(MethodBase method, HashSet<MethodBase> known, List<MethodBase> followed)
+    /// <summary>The generic code that a method calls over its type arguments, and that which that calls, a few calls deep.</summary>
+    private static IEnumerable<Action> InstantiationsOf(MethodBase method, HashSet<MethodBase> known, int depth)
     {
+        if (depth == 0)
+            yield break;
         foreach (var (called, arguments) in CalledGenerics.Of(method))
         {
             if (!IsCompiledHere(called) || !known.Add(called))
@@ -175,7 +140,8 @@ public static class SpareTime
                 RuntimeTypeHandle[] ownArguments = [.. owner.GetGenericArguments().Select(argument => argument.TypeHandle)];
                 yield return () => RuntimeHelpers.PrepareMethod(initializer.MethodHandle, ownArguments);
             }
-            followed.Add(called);
+            foreach (var step in InstantiationsOf(called, known, depth - 1))
+                yield return step;
         }
     }
 

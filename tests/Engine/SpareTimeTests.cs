@@ -50,26 +50,6 @@ public class SpareTimeTests
         Assert.Equal((6, 0L), (sum, compiled));
     });
 
-    [Fact]
-    public void Work_beside_the_frames_starts_only_in_the_time_between_them()
-    {
-        var taken = 0;
-        SpareTime.AddBeside([() => Interlocked.Increment(ref taken)]);
-
-        // No time to spare: the next frame is due.
-        SpareTime.Use(TimeSpan.Zero);
-        Thread.Sleep(100);
-        Assert.Equal(0, Volatile.Read(ref taken));
-
-        var waited = Stopwatch.StartNew();
-        while (Volatile.Read(ref taken) == 0 && waited.Elapsed < TimeSpan.FromMinutes(3))
-        {
-            SpareTime.Use(TimeSpan.FromMilliseconds(16));
-            Thread.Sleep(16);
-        }
-        Assert.Equal(1, taken);
-    }
-
     /// <summary>Generic code over a type of this assembly, which only this assembly's code names.</summary>
     private readonly record struct Tally(int Count)
     {
