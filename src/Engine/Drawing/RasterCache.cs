@@ -130,12 +130,7 @@ internal static class RasterCache
         }
         if (isOnShow)
             return false;
-        waiting[key] = picture;
-        SpareTime.Soon(() =>
-        {
-            if (waiting.Remove(key) && !entries.ContainsKey(key))
-                Add(key);
-        });
+        BakeBetweenFrames(key);
         return true;
     }
 
@@ -147,15 +142,20 @@ internal static class RasterCache
     {
         if (!bakesBetweenFrames || !key.Artwork.MayWait)
             return false;
-        if (waiting.ContainsKey(key))
-            return true;
+        if (!waiting.ContainsKey(key))
+            BakeBetweenFrames(key);
+        return true;
+    }
+
+    /// <summary>Has the bitmap baked in the time before the next frame, unless a frame has had to bake it first.</summary>
+    private static void BakeBetweenFrames(Key key)
+    {
         waiting[key] = picture;
         SpareTime.Soon(() =>
         {
             if (waiting.Remove(key) && !entries.ContainsKey(key))
                 Add(key);
         });
-        return true;
     }
 
     private static Entry Add(Key key)
