@@ -24,7 +24,7 @@ internal static class BenchCommand
         };
         var named = new Option<bool>("--names")
         {
-            Description = "Name the methods that the slowest frames compiled, which listening to the runtime slows a little.",
+            Description = "Name the methods that the slowest frames compiled, with the runtime's own work under way in them, which listening to the runtime slows a little.",
         };
         var command = new Command("bench", "Measure the frames, the start, the memory and the speed of a Release build.") { only, slowest, named };
         command.SetAction(given =>

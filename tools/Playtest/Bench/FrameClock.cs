@@ -127,6 +127,6 @@ internal sealed class FrameClock : IFrameWatcher, IDisposable
     {
         Thread.Sleep(TimeSpan.FromSeconds(2));
         return [.. costs.Select((cost, at) => (cost.Total, cost.Total < 6 ? cost.ToString()
-            : $"{cost} [{string.Join(", ", names.Between(thread, spans[at].From, spans[at].To))}]"))];
+            : $"{cost} [{string.Join(", ", names.Between(thread, spans[at].From, spans[at].To))}] {{{string.Join("; ", names.HeldBetween(spans[at].From, spans[at].To))}}}"))];
     }
 }
