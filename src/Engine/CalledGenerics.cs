@@ -1,5 +1,8 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Runtime.CompilerServices;
 
 namespace Pebblerun.Engine;
 
@@ -35,7 +38,8 @@ internal static class CalledGenerics
                 value = (short)(0xfe00 | code[at++]);
             if (!operands.TryGetValue(value, out var operand))
                 yield break;
-            if (operand == OperandType.InlineMethod && Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } called
+            if (operand == OperandType.InlineMethod && BitConverter.ToInt32(code, at) is var token && NamesAnInstantiation(method.Module, token)
+                && Resolve(method.Module, token, typeArguments, methodArguments) is { } called
                 && ArgumentsOf(called) is { } arguments)
             {
                 yield return (called, arguments);
@@ -64,6 +68,31 @@ internal static class CalledGenerics
             }
         }
     }
+
+    /// <summary>Each module's metadata, which lives as long as the module does.</summary>
+    private static readonly ConditionalWeakTable<Module, StrongBox<MetadataReader?>> readers = [];
+
+    /// <summary>
+    /// Whether a method token can name a generic instantiation: a generic method's, or a member of a generic type's. Most calls
+    /// name a plain method, of this assembly or of another, and resolving each of them would make and keep an object for every
+    /// method called anywhere.
+    /// </summary>
+    private static bool NamesAnInstantiation(Module module, int token)
+    {
+        var handle = MetadataTokens.EntityHandle(token);
+        if (handle.Kind == HandleKind.MethodSpecification)
+            return true;
+        if (handle.Kind != HandleKind.MemberReference)
+            return false;
+        if (ReaderOf(module) is not { } reader)
+            return true;
+        return reader.GetMemberReference((MemberReferenceHandle)handle).Parent.Kind == HandleKind.TypeSpecification;
+    }
+
+    private static MetadataReader? ReaderOf(Module module) => readers.GetValue(module, static module => new(ReaderFor(module))).Value;
+
+    private static unsafe MetadataReader? ReaderFor(Module module) =>
+        module.Assembly.TryGetRawMetadata(out var blob, out var length) ? new MetadataReader(blob, length) : null;
 
     private static byte[]? Body(MethodBase method)
     {

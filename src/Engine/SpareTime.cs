@@ -13,6 +13,9 @@ public static class SpareTime
     /// <summary>What a step may take at the most, kept back from the time given, so that the next frame is not late.</summary>
     public static readonly TimeSpan LongestStep = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>How many threads take the steps beside the game's, at the most: more only wait for each other.</summary>
+    private const int MostHelpers = 4;
+
     /// <summary>How many calls deep generic code is followed from the code that names its type arguments.</summary>
     private const int GenericDepth = 4;
 
@@ -22,10 +25,10 @@ public static class SpareTime
     private static readonly Queue<IEnumerator<Action>> queue = [];
     private static readonly Queue<Action> soon = [];
     private static readonly List<IEnumerable<Action>> beside = [];
-    private static Thread? compiler;
-    private static volatile bool isStopping;
+    private static Thread[] compilers = [];
+    private static volatile bool isStopping, isLeftBehind;
 
-    public static bool IsIdle => queue.Count == 0 && soon.Count == 0 && beside.Count == 0 && compiler is not { IsAlive: true };
+    public static bool IsIdle => queue.Count == 0 && soon.Count == 0 && beside.Count == 0 && compilers.All(compiler => !compiler.IsAlive);
 
     /// <summary>Steps that are taken in order, and only once they are reached: a list of them can be worked out lazily.</summary>
     public static void Add(IEnumerable<Action> steps) => queue.Enqueue(steps.GetEnumerator());
@@ -33,8 +36,9 @@ public static class SpareTime
     /// <summary>
     /// Compiles the code of an assembly ahead, from the first time that there is time between frames. Compiling is slow enough
     /// that a window's first frame, with all the code of its template, its components and their hooks, would otherwise stall
-    /// for several frames' worth. With a core to spare it is done on a thread of its own, which is done with it several times
-    /// sooner than the time between frames would be; on a single core it takes steps of that time, a method in each.
+    /// for several frames' worth. With a core to spare it is done beside the game's thread, on a thread for each core, which
+    /// take only the time that the game leaves, and are done with it several times sooner than the time between frames would
+    /// be; on a single core it takes steps of that time, a method in each.
     /// </summary>
     public static void Compile(Assembly assembly) => AddBeside(CompilingOf(assembly));
 
@@ -54,8 +58,9 @@ public static class SpareTime
     public static void Stop()
     {
         isStopping = true;
-        compiler?.Join();
-        (compiler, isStopping) = (null, false);
+        foreach (var compiler in compilers)
+            compiler.Join();
+        (compilers, isStopping, isLeftBehind) = ([], false, false);
         beside.Clear();
     }
 
@@ -67,6 +72,13 @@ public static class SpareTime
     {
         if (beside.Count > 0)
             StartBeside();
+        // What the work beside the game's thread made and keeps, it leaves among the young objects, where the first collection in
+        // play would stall a frame looking through it.
+        if (isLeftBehind && compilers.All(compiler => !compiler.IsAlive))
+        {
+            isLeftBehind = false;
+            Heap.Settle();
+        }
         var start = Stopwatch.GetTimestamp();
         while (soon.Count > 0 && Stopwatch.GetElapsedTime(start) + LongestStep < untilNextFrame)
             Log.Guard(soon.Dequeue());
@@ -81,28 +93,45 @@ public static class SpareTime
 
     private static void StartBeside()
     {
-        var work = beside.ToArray();
+        var steps = beside.ToArray().SelectMany(steps => steps).GetEnumerator();
         beside.Clear();
-        var previous = compiler;
-        compiler = new Thread(() =>
+        var previous = compilers;
+        compilers = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, MostHelpers))
+            .Select(_ => new Thread(() => TakeSteps(steps, previous)) { IsBackground = true, Name = "Work ahead" })];
+        foreach (var compiler in compilers)
+            compiler.Start();
+    }
+
+    /// <summary>
+    /// Takes the steps one after another with the other helpers, each only as the game's thread leaves a core idle. The list is
+    /// worked out under its lock, and the steps, mostly compiling, are taken beside each other.
+    /// </summary>
+    private static void TakeSteps(IEnumerator<Action> steps, Thread[] previous)
+    {
+        Background.LowerCurrentThread();
+        foreach (var compiler in previous)
+            compiler.Join();
+        while (!isStopping)
         {
-            previous?.Join();
-            // What can't be done ahead fails, if it does, where it is needed.
-            foreach (var step in work.SelectMany(steps => steps))
+            Action step;
+            lock (steps)
             {
-                if (isStopping)
+                if (!steps.MoveNext())
+                {
+                    isLeftBehind = true;
                     return;
-                try
-                {
-                    step();
                 }
-                catch (Exception)
-                {
-                }
+                step = steps.Current;
             }
-        })
-        { IsBackground = true, Name = "Work ahead", Priority = ThreadPriority.BelowNormal };
-        compiler.Start();
+            // What can't be done ahead fails, if it does, where it is needed.
+            try
+            {
+                step();
+            }
+            catch (Exception)
+            {
+            }
+        }
     }
 
     private static IEnumerable<Action> CompilingOf(Assembly assembly)

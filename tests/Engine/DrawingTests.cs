@@ -4,6 +4,8 @@ using SkiaSharp;
 
 namespace Pebblerun.Tests;
 
+// Work between frames is shared by the whole process.
+[Collection(nameof(SpareTime))]
 public class DrawingTests
 {
     private const string Red = "ff0000", Green = "00ff00", Blue = "0000ff", White = "ffffff", Black = "000000";

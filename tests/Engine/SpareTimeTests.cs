@@ -3,6 +3,7 @@ using System.Runtime;
 
 namespace Pebblerun.Tests;
 
+[Collection(nameof(SpareTime))]
 public class SpareTimeTests
 {
     [Fact]
@@ -29,6 +30,29 @@ public class SpareTimeTests
         while (!SpareTime.IsIdle)
             SpareTime.Use(TimeSpan.FromMilliseconds(16));
         Assert.Equal(Enumerable.Range(0, 8), taken.Where(step => step >= 0));
+    }
+
+    [Fact]
+    public void Steps_beside_the_game_are_each_taken_once_off_its_thread()
+    {
+        const int Steps = 2_000;
+        var counts = new int[Steps];
+        var onGameThread = 0;
+        var game = Environment.CurrentManagedThreadId;
+        SpareTime.AddBeside(Enumerable.Range(0, Steps).Select(step => (Action)(() =>
+        {
+            Interlocked.Increment(ref counts[step]);
+            if (Environment.CurrentManagedThreadId == game)
+                Interlocked.Increment(ref onGameThread);
+        })));
+
+        var waited = Stopwatch.StartNew();
+        while (!SpareTime.IsIdle && waited.Elapsed < TimeSpan.FromMinutes(1))
+            SpareTime.Use(TimeSpan.FromMilliseconds(16));
+
+        Assert.True(SpareTime.IsIdle);
+        Assert.All(counts, count => Assert.Equal(1, count));
+        Assert.Equal(Environment.ProcessorCount > 1 ? 0 : Steps, onGameThread);
     }
 
     [Fact]

@@ -207,6 +207,8 @@ public sealed partial class GameControll
         LayerControl.LayerEffect.IsActive = true;
         DispathMethod.dispathEvent("checkButtonLock");
         StartLevelRecord();
+        // The board has just been built, in a frame that is long already.
+        Heap.Settle();
         isWaitForRedLevel = false;
         showGuide();
     }

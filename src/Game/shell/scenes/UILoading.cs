@@ -157,6 +157,8 @@ public partial class UILoading : UIBase
         if (isLeaving || !loading || UIHelper.s_allScene.Count <= 1)
             return;
         isLeaving = true;
+        // The new scene is built, and the clouds still cover it.
+        Heap.Settle();
         if (!startBtn.IsAlive)
         {
             Leave();
