@@ -28,7 +28,9 @@ public static class SpareTime
     private static Thread[] compilers = [];
     private static volatile bool isStopping, isLeftBehind;
 
-    public static bool IsIdle => queue.Count == 0 && soon.Count == 0 && beside.Count == 0 && compilers.All(compiler => !compiler.IsAlive);
+    public static bool IsIdle => queue.Count == 0 && soon.Count == 0 && beside.Count == 0 && !IsWorkingBeside;
+
+    private static bool IsWorkingBeside => compilers.Any(compiler => compiler.IsAlive);
 
     /// <summary>Steps that are taken in order, and only once they are reached: a list of them can be worked out lazily.</summary>
     public static void Add(IEnumerable<Action> steps) => queue.Enqueue(steps.GetEnumerator());
@@ -74,7 +76,7 @@ public static class SpareTime
             StartBeside();
         // What the work beside the game's thread made and keeps, it leaves among the young objects, where the first collection in
         // play would stall a frame looking through it.
-        if (isLeftBehind && compilers.All(compiler => !compiler.IsAlive))
+        if (isLeftBehind && !IsWorkingBeside)
         {
             isLeftBehind = false;
             Heap.Settle();
