@@ -23,8 +23,8 @@ internal static class CalledGenerics
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value, code => code.OperandType);
 
-    /// <summary>The instantiations that <paramref name="method"/> refers to, each with the type arguments that compile it.</summary>
-    public static IEnumerable<(MethodBase Method, Type[] Arguments)> Of(MethodBase method)
+    /// <summary>The instantiations that <paramref name="method"/> refers to whose type arguments are all known.</summary>
+    public static IEnumerable<MethodBase> Of(MethodBase method)
     {
         if (Body(method) is not { } code)
             yield break;
@@ -40,9 +40,9 @@ internal static class CalledGenerics
                 yield break;
             if (operand == OperandType.InlineMethod && BitConverter.ToInt32(code, at) is var token && NamesAnInstantiation(method.Module, token)
                 && Resolve(method.Module, token, typeArguments, methodArguments) is { } called
-                && ArgumentsOf(called) is { } arguments)
+                && ArgumentsOf(called) is not null)
             {
-                yield return (called, arguments);
+                yield return called;
                 if (value == NewObject)
                 {
                     foreach (var made in MethodsOf(called.DeclaringType!))
@@ -57,14 +57,14 @@ internal static class CalledGenerics
     /// The methods of a generic type that code makes an object of, and of the generic types that it derives from: they are
     /// called through its interfaces and its virtual methods, which name no type arguments, as an enumerator's are.
     /// </summary>
-    private static IEnumerable<(MethodBase Method, Type[] Arguments)> MethodsOf(Type made)
+    private static IEnumerable<MethodBase> MethodsOf(Type made)
     {
         for (var type = made; type is { IsConstructedGenericType: true }; type = type.BaseType)
         {
             foreach (var method in type.GetMethods(Declared))
             {
-                if (ArgumentsOf(method) is { } arguments)
-                    yield return (method, arguments);
+                if (ArgumentsOf(method) is not null)
+                    yield return method;
             }
         }
     }
@@ -119,7 +119,7 @@ internal static class CalledGenerics
     }
 
     /// <summary>The type arguments of the method's type, then its own, where it has some and they are all known.</summary>
-    private static Type[]? ArgumentsOf(MethodBase method)
+    internal static Type[]? ArgumentsOf(MethodBase method)
     {
         if (method.ContainsGenericParameters || method.IsAbstract || method.DeclaringType is not { } owner
             || (!method.IsGenericMethod && !owner.IsConstructedGenericType))

@@ -16,8 +16,11 @@ public static class SpareTime
     /// <summary>How many threads take the steps beside the game's, at the most: more only wait for each other.</summary>
     private const int MostHelpers = 4;
 
-    /// <summary>How many calls deep generic code is followed from the code that names its type arguments.</summary>
-    private const int GenericDepth = 4;
+    /// <summary>
+    /// How many calls deep generic code is followed from the code that names its type arguments. Deeper, the work ahead took
+    /// twice as long, past the lobby's first windows, and spared the game's thread no more compiling.
+    /// </summary>
+    private const int GenericDepth = 2;
 
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -154,22 +157,60 @@ public static class SpareTime
         }
     }
 
+    /// <summary>
+    /// Where an async method waits, the runtime's code that the wait goes through for its state machine and its awaiter: that
+    /// which makes the box that keeps the method's state from its first wait, and so the box's own code, and that which hands
+    /// the box to the awaiter. It is compiled for each of them, deeper in the runtime than the calls followed here.
+    /// </summary>
+    private static IEnumerable<MethodInfo> AwaitingOf(MethodBase called)
+    {
+        if (called is not { IsGenericMethod: true, Name: "AwaitUnsafeOnCompleted", DeclaringType: { } builder } || !IsBuilder(builder)
+            || called.GetGenericArguments() is not [var awaiter, var stateMachine])
+            return [];
+        var result = builder.IsConstructedGenericType ? builder.GetGenericArguments()[0]
+            : typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult");
+        if (result is null)
+            return [];
+        return typeof(AsyncTaskMethodBuilder<>).MakeGenericType(result).GetMethods(Declared)
+            .Where(method => method.IsGenericMethodDefinition)
+            .Select(method => (method.Name, method.GetGenericArguments().Length) switch
+            {
+                ("GetStateMachineBox", 1) => method.MakeGenericMethod(stateMachine),
+                ("AwaitUnsafeOnCompleted", 1) => method.MakeGenericMethod(awaiter),
+                _ => null,
+            })
+            .OfType<MethodInfo>();
+    }
+
+    private static bool IsBuilder(Type type) =>
+        type == typeof(AsyncTaskMethodBuilder) || type == typeof(AsyncVoidMethodBuilder)
+        || (type.IsConstructedGenericType && type.GetGenericTypeDefinition() == typeof(AsyncTaskMethodBuilder<>));
+
+    /// <summary>Compiles an instantiation for its type arguments, without running it.</summary>
+    private static Action Preparing(MethodBase method)
+    {
+        RuntimeTypeHandle[] handles = [.. CalledGenerics.ArgumentsOf(method)?.Select(argument => argument.TypeHandle) ?? []];
+        return () => RuntimeHelpers.PrepareMethod(method.MethodHandle, handles);
+    }
+
     /// <summary>The generic code that a method calls over its type arguments, and that which that calls, a few calls deep.</summary>
     private static IEnumerable<Action> InstantiationsOf(MethodBase method, HashSet<MethodBase> known, int depth)
     {
         if (depth == 0)
             yield break;
-        foreach (var (called, arguments) in CalledGenerics.Of(method))
+        foreach (var called in CalledGenerics.Of(method))
         {
             if (!IsCompiledHere(called) || !known.Add(called))
                 continue;
-            RuntimeTypeHandle[] handles = [.. arguments.Select(argument => argument.TypeHandle)];
-            yield return () => RuntimeHelpers.PrepareMethod(called.MethodHandle, handles);
+            yield return Preparing(called);
             // A generic type's class constructor is compiled for each instantiation too, though it is not run here.
-            if (called.DeclaringType is { IsConstructedGenericType: true, TypeInitializer: { } initializer } owner && known.Add(initializer))
+            if (called.DeclaringType is { IsConstructedGenericType: true, TypeInitializer: { } initializer } && known.Add(initializer))
+                yield return Preparing(initializer);
+            foreach (var waiting in AwaitingOf(called).Where(known.Add))
             {
-                RuntimeTypeHandle[] ownArguments = [.. owner.GetGenericArguments().Select(argument => argument.TypeHandle)];
-                yield return () => RuntimeHelpers.PrepareMethod(initializer.MethodHandle, ownArguments);
+                yield return Preparing(waiting);
+                foreach (var step in InstantiationsOf(waiting, known, 1))
+                    yield return step;
             }
             foreach (var step in InstantiationsOf(called, known, depth - 1))
                 yield return step;

@@ -36,9 +36,9 @@ public static class Boot
         Assets.RegisterAll(typeof(Boot).Assembly);
         Renderer.EverydayLettering = Lettering.Everyday;
         // The engine's code is called from every frame, much of the game's only from some windows. Settings and levels are read
-        // in the middle of play, and the server inside the program answers the lobby's pages.
+        // in the middle of play, the server's answers as the lobby's pages open, and the server inside the program answers them.
         SpareTime.Compile(typeof(Node).Assembly);
-        SpareTime.AddBeside(Json.Preparing(typeof(Boot).Assembly.GetTypes().Where(IsReadFromJson)));
+        SpareTime.AddBeside(Json.Preparing(typeof(Boot).Assembly.GetTypes().Where(IsReadFromJson).Concat(webTools.Answers)));
         SpareTime.Compile(typeof(Boot).Assembly);
         if (Host.InProcessServer is { } server)
             SpareTime.Compile(server.GetType().Assembly);

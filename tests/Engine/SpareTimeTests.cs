@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 
 namespace Pebblerun.Tests;
 
@@ -72,7 +73,49 @@ public class SpareTimeTests
         var sum = Tally.Of([1, 2, 3]);
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
         Assert.Equal((6, 0L), (sum, compiled));
+
+        // The box that keeps an async method's state once it waits is made deep in the runtime, for each state machine.
+        var value = new TaskCompletionSource();
+        before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var later = Waiting.Start(value.Task);
+        value.SetResult();
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        Assert.Equal((true, 0L), (later.IsCompletedSuccessfully, compiled));
     });
+
+    /// <summary>An async method that waits for a task, as a release build compiles it, with a structure for its state.</summary>
+    private struct Waiting : IAsyncStateMachine
+    {
+        private AsyncTaskMethodBuilder builder;
+        private Task awaited;
+        private TaskAwaiter awaiter;
+        private bool isWaiting;
+
+        public static Task Start(Task awaited)
+        {
+            var machine = new Waiting { builder = AsyncTaskMethodBuilder.Create(), awaited = awaited };
+            machine.builder.Start(ref machine);
+            return machine.builder.Task;
+        }
+
+        public void MoveNext()
+        {
+            if (!isWaiting)
+            {
+                awaiter = awaited.GetAwaiter();
+                if (!awaiter.IsCompleted)
+                {
+                    isWaiting = true;
+                    builder.AwaitUnsafeOnCompleted(ref awaiter, ref this);
+                    return;
+                }
+            }
+            awaiter.GetResult();
+            builder.SetResult();
+        }
+
+        public void SetStateMachine(IAsyncStateMachine stateMachine) => builder.SetStateMachine(stateMachine);
+    }
 
     /// <summary>Generic code over a type of this assembly, which only this assembly's code names.</summary>
     private readonly record struct Tally(int Count)
@@ -89,3 +132,4 @@ public class SpareTimeTests
         }
     }
 }
+

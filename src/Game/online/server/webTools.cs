@@ -100,6 +100,15 @@ public sealed partial class webTools : Singleton<webTools>
         _ => (Envelope<object>(body), null),
     };
 
+    /// <summary>What <see cref="Read"/> reads the answers as, whose reading is worked out ahead of the first answer of each.</summary>
+    public static readonly Type[] Answers =
+    [
+        typeof(webResult<webUserData>), typeof(webResult<webUnionEntity>), typeof(webResult<List<webAllUnionListData>>),
+        typeof(webResult<object>), typeof(webResult<string>), typeof(webResult<List<webUnionMemberListData>>),
+        typeof(webResult<List<webUnionLivesListData>>), typeof(webResult<List<webUnionDialogListData>>), typeof(webResult<webRank>),
+        typeof(webResult<webUnionExamineViewParent>),
+    ];
+
     private static webResult<T> Envelope<T>(string body) => Json.Read<webResult<T>>(body) ?? throw new JsonException();
 
     private static (webResult?, object?) Whole<T>(string body, whichWeb? rankType = null)
