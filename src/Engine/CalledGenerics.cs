@@ -55,13 +55,15 @@ internal static class CalledGenerics
 
     /// <summary>
     /// The methods of a generic type that code makes an object of, and of the generic types that it derives from: they are
-    /// called through its interfaces and its virtual methods, which name no type arguments, as an enumerator's are.
+    /// called through its interfaces and its virtual methods, which name no type arguments, as an enumerator's are. The
+    /// constructors of those that it derives from are called by its own.
     /// </summary>
     private static IEnumerable<MethodBase> MethodsOf(Type made)
     {
         for (var type = made; type is { IsConstructedGenericType: true }; type = type.BaseType)
         {
-            foreach (var method in type.GetMethods(Declared))
+            var constructors = type == made ? [] : type.GetConstructors(Declared);
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(constructors))
             {
                 if (ArgumentsOf(method) is not null)
                     yield return method;

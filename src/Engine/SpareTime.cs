@@ -17,21 +17,21 @@ public static class SpareTime
     private const int MostHelpers = 4;
 
     /// <summary>
-    /// How many calls deep generic code is followed from the code that names its type arguments. Deeper, the work ahead took
-    /// twice as long, past the lobby's first windows, and spared the game's thread no more compiling.
+    /// How many calls deep generic code is followed from the code that names its type arguments, first for all the code and
+    /// then further from where that stopped. In one pass, the code that most windows call first waited behind the rest.
     /// </summary>
-    private const int GenericDepth = 2;
+    private const int GenericDepth = 2, FurtherDepth = 2;
 
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Queue<IEnumerator<Action>> queue = [];
     private static readonly Queue<Action> soon = [];
-    private static readonly List<IEnumerable<Action>> beside = [];
+    private static readonly List<IEnumerable<Action>> beside = [], besideLast = [];
     private static Thread[] compilers = [];
     private static volatile bool isStopping, isLeftBehind;
 
-    public static bool IsIdle => queue.Count == 0 && soon.Count == 0 && beside.Count == 0 && !IsWorkingBeside;
+    public static bool IsIdle => queue.Count == 0 && soon.Count == 0 && beside.Count + besideLast.Count == 0 && !IsWorkingBeside;
 
     private static bool IsWorkingBeside => compilers.Any(compiler => compiler.IsAlive);
 
@@ -45,18 +45,26 @@ public static class SpareTime
     /// take only the time that the game leaves, and are done with it several times sooner than the time between frames would
     /// be; on a single core it takes steps of that time, a method in each.
     /// </summary>
-    public static void Compile(Assembly assembly) => AddBeside(CompilingOf(assembly));
+    public static void Compile(Assembly assembly)
+    {
+        var (known, further) = (new HashSet<MethodBase>(), new List<MethodBase>());
+        AddBeside(CompilingOf(assembly, known, further));
+        AddBeside(FurtherFrom(further, known), isLast: true);
+    }
 
     /// <summary>
     /// Steps that touch nothing of the game's own state, and can be taken on a thread beside the game's where there is a core to
     /// spare, from the first time that there is time between frames.
     /// </summary>
-    public static void AddBeside(IEnumerable<Action> steps)
+    public static void AddBeside(IEnumerable<Action> steps) => AddBeside(steps, isLast: false);
+
+    /// <param name="isLast">Whether the steps wait for all the others that are known when the work beside the game's starts.</param>
+    private static void AddBeside(IEnumerable<Action> steps, bool isLast)
     {
-        if (Environment.ProcessorCount > 1)
-            beside.Add(steps);
-        else
+        if (Environment.ProcessorCount == 1)
             Add(steps);
+        else
+            (isLast ? besideLast : beside).Add(steps);
     }
 
     /// <summary>Ends the work beside the game's thread, as the program stops, and waits for the step under way.</summary>
@@ -67,6 +75,7 @@ public static class SpareTime
             compiler.Join();
         (compilers, isStopping, isLeftBehind) = ([], false, false);
         beside.Clear();
+        besideLast.Clear();
     }
 
     /// <summary>A step that the next frame waits for, which is taken before all the others.</summary>
@@ -75,7 +84,7 @@ public static class SpareTime
     /// <summary>Takes steps for as long as the next frame is not due, with the time that the last step may take to spare.</summary>
     public static void Use(TimeSpan untilNextFrame)
     {
-        if (beside.Count > 0)
+        if (beside.Count + besideLast.Count > 0)
             StartBeside();
         // What the work beside the game's thread made and keeps, it leaves among the young objects, where the first collection in
         // play would stall a frame looking through it.
@@ -98,8 +107,9 @@ public static class SpareTime
 
     private static void StartBeside()
     {
-        var steps = beside.ToArray().SelectMany(steps => steps).GetEnumerator();
+        var steps = beside.Concat(besideLast).ToArray().SelectMany(steps => steps).GetEnumerator();
         beside.Clear();
+        besideLast.Clear();
         var previous = compilers;
         compilers = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, MostHelpers))
             .Select(_ => new Thread(() => TakeSteps(steps, previous)) { IsBackground = true, Name = "Work ahead" })];
@@ -139,9 +149,9 @@ public static class SpareTime
         }
     }
 
-    private static IEnumerable<Action> CompilingOf(Assembly assembly)
+    /// <param name="further">Gets the instantiations whose calls are left to <see cref="FurtherFrom"/>.</param>
+    private static IEnumerable<Action> CompilingOf(Assembly assembly, HashSet<MethodBase> known, List<MethodBase> further)
     {
-        HashSet<MethodBase> instantiations = [];
         foreach (var type in assembly.GetTypes())
         {
             if (type.ContainsGenericParameters || type.IsSubclassOf(typeof(Delegate)))
@@ -151,9 +161,19 @@ public static class SpareTime
                 if (!IsCompiledHere(method))
                     continue;
                 yield return () => RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                foreach (var step in InstantiationsOf(method, instantiations, GenericDepth))
+                foreach (var step in InstantiationsOf(method, known, GenericDepth, further))
                     yield return step;
             }
+        }
+    }
+
+    /// <summary>The generic code that the instantiations call where the first pass stopped, a few calls deeper.</summary>
+    private static IEnumerable<Action> FurtherFrom(List<MethodBase> further, HashSet<MethodBase> known)
+    {
+        for (var i = 0; i < further.Count; i++)
+        {
+            foreach (var step in InstantiationsOf(further[i], known, FurtherDepth, further: null))
+                yield return step;
         }
     }
 
@@ -193,11 +213,12 @@ public static class SpareTime
         return () => RuntimeHelpers.PrepareMethod(method.MethodHandle, handles);
     }
 
-    /// <summary>The generic code that a method calls over its type arguments, and that which that calls, a few calls deep.</summary>
-    private static IEnumerable<Action> InstantiationsOf(MethodBase method, HashSet<MethodBase> known, int depth)
+    /// <summary>
+    /// The generic code that a method calls over its type arguments, and that which that calls, a few calls deep. The last that
+    /// it reaches are added to <paramref name="further"/>, if given.
+    /// </summary>
+    private static IEnumerable<Action> InstantiationsOf(MethodBase method, HashSet<MethodBase> known, int depth, List<MethodBase>? further)
     {
-        if (depth == 0)
-            yield break;
         foreach (var called in CalledGenerics.Of(method))
         {
             if (!IsCompiledHere(called) || !known.Add(called))
@@ -209,10 +230,15 @@ public static class SpareTime
             foreach (var waiting in AwaitingOf(called).Where(known.Add))
             {
                 yield return Preparing(waiting);
-                foreach (var step in InstantiationsOf(waiting, known, 1))
+                foreach (var step in InstantiationsOf(waiting, known, 1, further))
                     yield return step;
             }
-            foreach (var step in InstantiationsOf(called, known, depth - 1))
+            if (depth == 1)
+            {
+                further?.Add(called);
+                continue;
+            }
+            foreach (var step in InstantiationsOf(called, known, depth - 1, further))
                 yield return step;
         }
     }

@@ -78,6 +78,32 @@ public class PointerTests
         Assert.Equal("a.Press", trace.Drain());
     });
 
+    [Fact]
+    public void What_lies_under_a_point_comes_front_to_back_by_layer_then_order_then_place_in_the_tree() => Sandbox.Run(game =>
+    {
+        SceneObject[] nodes =
+        [
+            Sheet("top").OnLayer(Layers.Top),
+            Sheet("unnamed, in front"),
+            Sheet("middle, far behind").OnLayer(Layers.Middle, int.MinValue),
+            Sheet("unnamed, behind").Ordered(-5),
+            Sheet("middle, in front").OnLayer(Layers.Middle, 3),
+            Sheet("middle").OnLayer(Layers.Middle),
+            Sheet("middle, later").OnLayer(Layers.Middle),
+            Sheet("unnamed, later"),
+        ];
+        foreach (var node in nodes)
+            node.Live();
+        game.Step();
+
+        var hits = Pointer.HitsAt(Screen.Center).Select(node => node.Name).Where(name => name.StartsWith('('));
+        Assert.Equal(
+            ["(top)", "(middle, in front)", "(middle, later)", "(middle)", "(middle, far behind)", "(unnamed, later)", "(unnamed, in front)", "(unnamed, behind)"],
+            hits);
+
+        static Overlay Sheet(string name) => new Overlay(Color.Black) { BlocksPointer = true }.Do(node => node.Name = $"({name})");
+    });
+
     [Theory]
     [InlineData(540, 960, 0, 0, 0, 1920)]
     [InlineData(1000, 480, 500, 120, 540, 1440)]

@@ -8,4 +8,7 @@ public static class SortingLayers
     public static void Define(params string[] backToFront) => names = backToFront;
 
     internal static int Rank(string name) => Array.IndexOf(names, name) + 1;
+
+    /// <summary>How many ranks there are, with that of the nodes drawn behind the named layers.</summary>
+    internal static int Ranks => names.Length + 1;
 }
