@@ -178,28 +178,34 @@ public static class SpareTime
     }
 
     /// <summary>
-    /// Where an async method waits, the runtime's code that the wait goes through for its state machine and its awaiter: that
-    /// which makes the box that keeps the method's state from its first wait, and so the box's own code, and that which hands
-    /// the box to the awaiter. It is compiled for each of them, deeper in the runtime than the calls followed here.
+    /// The runtime's code that an async method goes through, which is compiled for each state machine and awaiter deeper in the
+    /// runtime than the calls followed here. Where the method starts, the steps of a generic method's state machine, which only
+    /// the runtime calls. Where it waits, the code that makes the box that keeps the method's state from its first wait, and so
+    /// the box's own code, and that which hands the box to the awaiter.
     /// </summary>
-    private static IEnumerable<MethodInfo> AwaitingOf(MethodBase called)
+    private static IEnumerable<MethodInfo> AsyncCodeOf(MethodBase called)
     {
-        if (called is not { IsGenericMethod: true, Name: "AwaitUnsafeOnCompleted", DeclaringType: { } builder } || !IsBuilder(builder)
-            || called.GetGenericArguments() is not [var awaiter, var stateMachine])
+        if (called is not { IsGenericMethod: true, DeclaringType: { } builder } || !IsBuilder(builder))
             return [];
-        var result = builder.IsConstructedGenericType ? builder.GetGenericArguments()[0]
-            : typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult");
-        if (result is null)
-            return [];
-        return typeof(AsyncTaskMethodBuilder<>).MakeGenericType(result).GetMethods(Declared)
-            .Where(method => method.IsGenericMethodDefinition)
-            .Select(method => (method.Name, method.GetGenericArguments().Length) switch
-            {
-                ("GetStateMachineBox", 1) => method.MakeGenericMethod(stateMachine),
-                ("AwaitUnsafeOnCompleted", 1) => method.MakeGenericMethod(awaiter),
-                _ => null,
-            })
-            .OfType<MethodInfo>();
+        switch (called.Name, called.GetGenericArguments())
+        {
+            case ("Start", [{ IsConstructedGenericType: true } stateMachine]):
+                return stateMachine.GetMethods(Declared).Where(method => method.Name.EndsWith("MoveNext", StringComparison.Ordinal));
+            case ("AwaitUnsafeOnCompleted", [var awaiter, var stateMachine]):
+                var result = builder.IsConstructedGenericType ? builder.GetGenericArguments()[0]
+                    : typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult");
+                return result is null ? [] : typeof(AsyncTaskMethodBuilder<>).MakeGenericType(result).GetMethods(Declared)
+                    .Where(method => method.IsGenericMethodDefinition)
+                    .Select(method => (method.Name, method.GetGenericArguments().Length) switch
+                    {
+                        ("GetStateMachineBox", 1) => method.MakeGenericMethod(stateMachine),
+                        ("AwaitUnsafeOnCompleted", 1) => method.MakeGenericMethod(awaiter),
+                        _ => null,
+                    })
+                    .OfType<MethodInfo>();
+            default:
+                return [];
+        }
     }
 
     private static bool IsBuilder(Type type) =>
@@ -227,10 +233,10 @@ public static class SpareTime
             // A generic type's class constructor is compiled for each instantiation too, though it is not run here.
             if (called.DeclaringType is { IsConstructedGenericType: true, TypeInitializer: { } initializer } && known.Add(initializer))
                 yield return Preparing(initializer);
-            foreach (var waiting in AwaitingOf(called).Where(known.Add))
+            foreach (var reached in AsyncCodeOf(called).Where(known.Add))
             {
-                yield return Preparing(waiting);
-                foreach (var step in InstantiationsOf(waiting, known, 1, further))
+                yield return Preparing(reached);
+                foreach (var step in InstantiationsOf(reached, known, 1, further))
                     yield return step;
             }
             if (depth == 1)

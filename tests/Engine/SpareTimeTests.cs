@@ -74,17 +74,17 @@ public class SpareTimeTests
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
         Assert.Equal((6, 0L), (sum, compiled));
 
-        // The box that keeps an async method's state once it waits is made deep in the runtime, for each state machine.
+        // The steps of a generic async method, and the box that keeps its state once it waits, are only called by the runtime.
         var value = new TaskCompletionSource();
         before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var later = Waiting.Start(value.Task);
+        var later = Waiting<Tally>.Start(value.Task);
         value.SetResult();
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
         Assert.Equal((true, 0L), (later.IsCompletedSuccessfully, compiled));
     });
 
-    /// <summary>An async method that waits for a task, as a release build compiles it, with a structure for its state.</summary>
-    private struct Waiting : IAsyncStateMachine
+    /// <summary>A generic async method that waits for a task, as a release build compiles it, with a structure for its state.</summary>
+    private struct Waiting<T> : IAsyncStateMachine
     {
         private AsyncTaskMethodBuilder builder;
         private Task awaited;
@@ -93,7 +93,7 @@ public class SpareTimeTests
 
         public static Task Start(Task awaited)
         {
-            var machine = new Waiting { builder = AsyncTaskMethodBuilder.Create(), awaited = awaited };
+            var machine = new Waiting<T> { builder = AsyncTaskMethodBuilder.Create(), awaited = awaited };
             machine.builder.Start(ref machine);
             return machine.builder.Task;
         }
