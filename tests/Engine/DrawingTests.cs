@@ -54,11 +54,14 @@ public class DrawingTests
             (new Node().Faded(0.5f).Holding(Sheet(White).Faded(0.4f)), ["333333", "333333", "333333", "333333"]),
             (Sheet(Red).Holding(Picture(image => image.Material = Material.Additive)), [Red, "ffff00", "ff00ff", White]),
             (new Overlay(Color.White) { Holes = { Hole.Circle((-50, -50), 30) } }.Sized(200), [White, White, Black, White]),
-            // Turned bitmaps are filtered straight into the window's pixels on the CPU.
+            // Turned bitmaps, and scaled ones that are tinted or added, are filtered straight into the window's pixels on the CPU.
             (new Node().At(50, 50).Clipping().Holding(Plain(Red).Sized(900).Turned(30)), [Black, Red, Black, Black]),
             (Sheet(Red).Holding(Plain(White, image => (image.Color, image.Material) = (Color.Hex(0x00ff00), Material.Additive))
                 .Sized(900).Turned(-30)), ["ffff00", "ffff00", "ffff00", "ffff00"]),
             (Plain(White, image => image.Color = Color.Hex(0xff00ff), 20, 300).Sized(20, 300).At(0, -50).Turned(90), [Black, Black, "ff00ff", "ff00ff"]),
+            (Sheet(Red).Holding(Plain(White, image => (image.Color, image.Material) = (Color.Hex(0x00ff00), Material.Additive))
+                .Sized(900).Scaled(0.7f)), ["ffff00", "ffff00", "ffff00", "ffff00"]),
+            (Plain(White, image => image.Color = Color.Hex(0xff00ff)).Sized(900).Scaled(0.7f, 0.4f), ["ff00ff", "ff00ff", "ff00ff", "ff00ff"]),
             (new Triangle(), [Black, Black, Black, Green]),
         ];
         Assert.All(cases, each =>

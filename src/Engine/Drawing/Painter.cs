@@ -162,8 +162,8 @@ public sealed class Painter
             return;
         }
         var placement = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height) * TopLeftOf(rect) * toWindow;
-        // Upright scaling has a quick path of its own in the library.
-        if (placement is not { M12: 0, M21: 0 } && DrawsStraight())
+        // Upright scaling has a quick path of its own in the library, for plain and faded pixels only.
+        if ((placement is not { M12: 0, M21: 0 } || IsTintedOrAdded(tint)) && DrawsStraight())
         {
             canvas.Blit(baked.Pixels, baked.Ink, placement, Faded(tint), material == Material.Additive);
             return;
@@ -178,7 +178,7 @@ public sealed class Painter
         var image = baked.Image;
         var (x, y) = (MathF.Round(bounds.Center.X - image.Width / 2f), MathF.Round(bounds.Center.Y - image.Height / 2f));
         // The library copies plain and faded pixels quickly, but tinted or added ones several times slower than this.
-        if ((material == Material.Additive || tint.WithAlpha(1) != Color.White) && DrawsStraight(isFiltered))
+        if (IsTintedOrAdded(tint) && DrawsStraight(isFiltered))
         {
             canvas.Copy(baked.Pixels, baked.Ink, new((int)x, (int)y), Faded(tint), material == Material.Additive);
             return;
@@ -186,6 +186,8 @@ public sealed class Painter
         canvas.ResetMatrix();
         canvas.DrawImage(image, x, y, isFiltered ? Prepare(tint, null) : ImagePaint(tint));
     }
+
+    private bool IsTintedOrAdded(Color tint) => material == Material.Additive || tint.WithAlpha(1) != Color.White;
 
     /// <summary>The window's pixels on the CPU, where they can be drawn into without the library: not grey, not cut by a path.</summary>
     private bool DrawsStraight(bool isFiltered = false) => drawsStraight && (isFiltered || material != Material.Grey) && canvas.IsClipRect;

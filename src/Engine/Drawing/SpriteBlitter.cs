@@ -5,10 +5,10 @@ using SkiaSharp;
 namespace Pebblerun.Engine;
 
 /// <summary>
-/// Draws bitmaps straight into a picture's pixels on the CPU, where the drawing library is slow: turned and filtered, or copied
-/// with a tint, faded, over what is there or added to it. The library's general path costs 15-20 ns a pixel here, which a board
-/// full of flying shards cannot afford. Both pictures are premultiplied BGRA; channels are worked on as 16-bit lanes, in code that
-/// is compiled for speed from its first call.
+/// Draws bitmaps straight into a picture's pixels on the CPU, where the drawing library is slow: filtered, turned or scaled, or
+/// copied, with a tint, faded, over what is there or added to it. The library's general path costs 15-30 ns a pixel here, which a
+/// board full of flying shards and glowing pieces cannot afford. Both pictures are premultiplied BGRA; channels are worked on as
+/// 16-bit lanes, in a loop of its own for each way of meeting the target, compiled for speed from its first call.
 /// </summary>
 internal static unsafe class SpriteBlitter
 {
@@ -35,7 +35,6 @@ internal static unsafe class SpriteBlitter
     /// <paramref name="toTarget"/> from the source's pixels to the target's, within <paramref name="clip"/>.
     /// </summary>
     /// <param name="color">Multiplies each channel of the source, alpha included, from 0 to 1.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Draw(Pixels target, SKRectI clip, Pixels source, SKRectI ink, in Matrix3x2 toTarget, Color color, bool additive)
     {
         if (!Matrix3x2.Invert(toTarget, out var toSource) || color.A <= 0)
@@ -43,42 +42,64 @@ internal static unsafe class SpriteBlitter
         var area = SKRectI.Intersect(SKRectI.Intersect(clip, new(0, 0, target.Width, target.Height)), Bounds(ink, toTarget));
         if (area.IsEmpty)
             return;
-
-        var factors = Factors(color);
-        // Bilinear taps are the pixel centres around a sample point, so a point is sampled half a pixel up and left of where it
-        // falls, and all four taps must lie inside the ink.
-        var (first, last) = (new Vec2(ink.Left, ink.Top), new Vec2(ink.Right - 2, ink.Bottom - 2));
-        var step = new Vec2(toSource.M11, toSource.M12);
-        var (du, dv) = (Fixed(step.X), Fixed(step.Y));
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            var start = new Vec2(area.Left + 0.5f, y + 0.5f).Transformed(toSource) - new Vec2(0.5f, 0.5f);
-            var (from, to) = Span(start, step, first, last, area.Width);
-            var (u, v) = (Fixed(start.X + from * step.X), Fixed(start.Y + from * step.Y));
-            var row = target.Start + (long)y * target.Stride + area.Left;
-            for (var x = from; x < to; x++, u += du, v += dv)
-            {
-                var (column, line) = (u >> 16, v >> 16);
-                // Rounding may carry the ends of the span a hair outside.
-                if ((uint)(column - ink.Left) > (uint)(ink.Width - 2) || (uint)(line - ink.Top) > (uint)(ink.Height - 2))
-                    continue;
-                var taps = source.Start + (long)line * source.Stride + column;
-                var (top, bottom) = (*(ulong*)taps, *(ulong*)(taps + source.Stride));
-                if ((top | bottom) != 0)
-                    Blend(Filter(top, bottom, (ushort)(u >> 8 & 0xff), (ushort)(v >> 8 & 0xff)) * factors >> 8, row + x, additive);
-            }
-        }
+        if (additive)
+            Filtered<Added>(target, area, source, ink, toSource, Factors(color));
+        else
+            Filtered<Over>(target, area, source, ink, toSource, Factors(color));
     }
 
     /// <summary>Copies the part <paramref name="ink"/> of <paramref name="source"/> with its top left corner at a pixel.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Copy(Pixels target, SKRectI clip, Pixels source, SKRectI ink, Int2 at, Color color, bool additive)
     {
         var placed = new SKRectI(at.X + ink.Left, at.Y + ink.Top, at.X + ink.Right, at.Y + ink.Bottom);
         var area = SKRectI.Intersect(SKRectI.Intersect(clip, new(0, 0, target.Width, target.Height)), placed);
         if (area.IsEmpty || color.A <= 0)
             return;
-        var factors = Factors(color);
+        if (additive)
+            Copied<Added>(target, area, source, at, Factors(color));
+        else
+            Copied<Over>(target, area, source, at, Factors(color));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Filtered<TBlend>(Pixels target, SKRectI area, Pixels source, SKRectI ink, Matrix3x2 toSource, Vector128<ushort> factors)
+        where TBlend : struct, IBlend
+    {
+        // Bilinear taps are the pixel centres around a sample point, so a point is sampled half a pixel up and left of where it
+        // falls, and all four taps must lie inside the ink.
+        var (first, last) = (new Vec2(ink.Left, ink.Top), new Vec2(ink.Right - 2, ink.Bottom - 2));
+        var step = new Vec2(toSource.M11, toSource.M12);
+        var (du, dv) = (Fixed(step.X), Fixed(step.Y));
+        var pace = Vector128.Create(du, dv, 0, 0);
+        var (left, top, across, down) = (ink.Left, ink.Top, (uint)(ink.Width - 2), (uint)(ink.Height - 2));
+        var pixels = source.Start;
+        var stride = (nint)source.Stride;
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var start = new Vec2(area.Left + 0.5f, y + 0.5f).Transformed(toSource) - new Vec2(0.5f, 0.5f);
+            var (from, to) = Span(start, step, first, last, area.Width);
+            var (u, v) = (Fixed(start.X + from * step.X), Fixed(start.Y + from * step.Y));
+            var row = target.Start + (long)y * target.Stride + area.Left;
+            // The same point in lanes, from which the weights are taken without leaving the vector registers.
+            var point = Vector128.Create(u, v, 0, 0);
+            for (var x = from; x < to; x++, u += du, v += dv, point += pace)
+            {
+                var (column, line) = (u >> 16, v >> 16);
+                // Rounding may carry the ends of the span a hair outside.
+                if ((uint)(column - left) > across || (uint)(line - top) > down)
+                    continue;
+                var taps = pixels + line * stride + column;
+                var (above, below) = (*(ulong*)taps, *(ulong*)(taps + stride));
+                if ((above | below) != 0)
+                    row[x] = TBlend.Onto(Filter(above, below, point.AsUInt16()) * factors >> 8, row[x]);
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Copied<TBlend>(Pixels target, SKRectI area, Pixels source, Int2 at, Vector128<ushort> factors)
+        where TBlend : struct, IBlend
+    {
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var row = target.Start + (long)y * target.Stride;
@@ -86,28 +107,57 @@ internal static unsafe class SpriteBlitter
             for (var x = area.Left; x < area.Right; x++)
             {
                 if (from[x] != 0)
-                    Blend(Lanes(from[x]) * factors >> 8, row + x, additive);
+                    row[x] = TBlend.Onto(Lanes(from[x]) * factors >> 8, row[x]);
             }
         }
     }
 
-    /// <summary>Two pairs of neighbouring pixels, a row apart, weighed by where the sample point lies between them, in 256ths.</summary>
+    /// <summary>
+    /// Two pairs of neighbouring pixels, a row apart, weighed by where the sample point lies between them: the point is in 16.16
+    /// fixed point, across and down in the first two of its lanes of 32 bits, and the weights are the top eight bits of each
+    /// fraction. Each mix of two is worked as the first plus the weighed difference, which wraps in 16 bits to the same result.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Filter(ulong top, ulong bottom, ushort across, ushort down)
+    private static Vector128<ushort> Filter(ulong above, ulong below, Vector128<ushort> point)
     {
-        var columns = (Lanes(top) * Vector128.Create((ushort)(256 - down)) + Lanes(bottom) * Vector128.Create(down)) >> 8;
-        var mixed = columns * Vector128.Create((256ul - across) * 0x0001_0001_0001_0001, across * 0x0001_0001_0001_0001ul).AsUInt16();
-        return (mixed + Vector128.Shuffle(mixed, Vector128.Create((ushort)4, 5, 6, 7, 0, 1, 2, 3))) >> 8;
+        var (upper, lower) = (Lanes(above), Lanes(below));
+        var down = Vector128.Shuffle(point, Vector128.Create((ushort)2, 2, 2, 2, 2, 2, 2, 2)) >> 8;
+        var columns = ((upper << 8) + (lower - upper) * down) >> 8;
+        var right = Vector128.Shuffle(columns, Vector128.Create((ushort)4, 5, 6, 7, 0, 1, 2, 3));
+        var across = Vector128.Shuffle(point, Vector128<ushort>.Zero) >> 8;
+        return ((columns << 8) + (right - columns) * across) >> 8;
     }
 
-    /// <summary>Puts a pixel, in the low four lanes, over or onto the target's.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Blend(Vector128<ushort> pixel, uint* at, bool additive)
+    /// <summary>How a pixel, in the low four lanes, meets the target's.</summary>
+    private interface IBlend
     {
-        var under = Lanes(*at);
-        var sum = additive ? pixel + under : pixel + (under * Vector128.Create((ushort)(256 - pixel.GetElement(3))) >> 8);
+        static abstract uint Onto(Vector128<ushort> pixel, uint under);
+    }
+
+    /// <summary>Over what is there, as the source is premultiplied.</summary>
+    private readonly struct Over : IBlend
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static uint Onto(Vector128<ushort> pixel, uint under)
+        {
+            // What is there times 256 less the alpha, worked as above.
+            var (alpha, there) = (Vector128.Shuffle(pixel, Vector128.Create((ushort)3, 3, 3, 3, 3, 3, 3, 3)), Lanes(under));
+            return Packed(pixel + ((there << 8) - there * alpha >> 8));
+        }
+    }
+
+    /// <summary>Added to what is there.</summary>
+    private readonly struct Added : IBlend
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static uint Onto(Vector128<ushort> pixel, uint under) => Packed(pixel + Lanes(under));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Packed(Vector128<ushort> sum)
+    {
         var held = Vector128.Min(sum, Vector128.Create((ushort)255));
-        *at = Vector128.Narrow(held, held).AsUInt32().ToScalar();
+        return Vector128.Narrow(held, held).AsUInt32().ToScalar();
     }
 
     /// <summary>Each channel of one or two pixels in a lane of its own.</summary>
