@@ -70,29 +70,44 @@ internal static unsafe class SpriteBlitter
         var (first, last) = (new Vec2(ink.Left, ink.Top), new Vec2(ink.Right - 2, ink.Bottom - 2));
         var step = new Vec2(toSource.M11, toSource.M12);
         var (du, dv) = (Fixed(step.X), Fixed(step.Y));
-        var pace = Vector128.Create(du, dv, 0, 0);
-        var (left, top, across, down) = (ink.Left, ink.Top, (uint)(ink.Width - 2), (uint)(ink.Height - 2));
-        var pixels = source.Start;
-        var stride = (nint)source.Stride;
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = new Vec2(area.Left + 0.5f, y + 0.5f).Transformed(toSource) - new Vec2(0.5f, 0.5f);
             var (from, to) = Span(start, step, first, last, area.Width);
             var (u, v) = (Fixed(start.X + from * step.X), Fixed(start.Y + from * step.Y));
-            var row = target.Start + (long)y * target.Stride + area.Left;
-            // The same point in lanes, from which the weights are taken without leaving the vector registers.
-            var point = Vector128.Create(u, v, 0, 0);
-            for (var x = from; x < to; x++, u += du, v += dv, point += pace)
-            {
-                var (column, line) = (u >> 16, v >> 16);
-                // Rounding may carry the ends of the span a hair outside.
-                if ((uint)(column - left) > across || (uint)(line - top) > down)
-                    continue;
-                var taps = pixels + line * stride + column;
-                var (above, below) = (*(ulong*)taps, *(ulong*)(taps + stride));
-                if ((above | below) != 0)
-                    row[x] = TBlend.Onto(Filter(above, below, point.AsUInt16()) * factors >> 8, row[x]);
-            }
+            // Rounding may carry the ends of the span a hair outside. The point moves in a straight line, so once both ends lie
+            // inside, every step between them does.
+            for (; from < to && !IsInside(u, v, ink); from++)
+                (u, v) = (u + du, v + dv);
+            while (to > from && !IsInside(u + (to - 1 - from) * du, v + (to - 1 - from) * dv, ink))
+                to--;
+            Row<TBlend>(target.Start + (long)y * target.Stride + area.Left, from, to, (u, v), (du, dv), source, factors);
+        }
+
+        // All four taps of the point lie inside the ink.
+        static bool IsInside(int u, int v, SKRectI ink) =>
+            (uint)((u >> 16) - ink.Left) <= (uint)(ink.Width - 2) && (uint)((v >> 16) - ink.Top) <= (uint)(ink.Height - 2);
+    }
+
+    /// <summary>
+    /// The steps of one row from <paramref name="from"/> to <paramref name="to"/>, each of whose points has its taps inside the
+    /// source. A method of its own, so that what the loop works with stays in registers.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
+    private static void Row<TBlend>(uint* row, int from, int to, Int2 at, Int2 step, Pixels source, Vector128<ushort> factors)
+        where TBlend : struct, IBlend
+    {
+        var (u, v) = (at.X, at.Y);
+        var pixels = source.Start;
+        var stride = (nint)source.Stride;
+        // The same point in lanes, from which the weights are taken without leaving the vector registers.
+        var (point, pace) = (Vector128.Create(u, v, 0, 0), Vector128.Create(step.X, step.Y, 0, 0));
+        for (var x = from; x < to; x++, u += step.X, v += step.Y, point += pace)
+        {
+            var taps = pixels + (v >> 16) * stride + (u >> 16);
+            var (above, below) = (*(ulong*)taps, *(ulong*)(taps + stride));
+            if ((above | below) != 0)
+                row[x] = TBlend.Onto(Filter(above, below, point.AsUInt16()) * factors >> 8, row[x]);
         }
     }
 
