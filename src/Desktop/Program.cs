@@ -25,7 +25,7 @@ internal static class Program
         var log = new LogFile();
         using var server = new GameServer(Path.Combine(options.DataFolder, "server"), TimeProvider.System);
         server.Faulted += Log.Error;
-        Host.Start(new(options.DataFolder) { InProcessServer = server });
+        Host.Start(new(options.DataFolder) { InProcessServer = server, InProcessServerWorkAhead = GameServer.WorkAhead() });
         try
         {
             log.Open();

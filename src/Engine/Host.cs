@@ -11,6 +11,9 @@ public sealed record HostOptions(string DataFolder)
 
     /// <summary>Answers requests to <see cref="Web.InProcessHost"/> without opening a port.</summary>
     public HttpMessageHandler? InProcessServer { get; init; }
+
+    /// <summary>Steps that the server inside the program takes ahead, beside the game's thread, as the game's code is compiled.</summary>
+    public IEnumerable<Action> InProcessServerWorkAhead { get; init; } = [];
 }
 
 /// <summary>The engine's side of the program that runs it: start, focus and stop.</summary>
@@ -27,6 +30,9 @@ public static class Host
     /// <summary>The server that runs inside the program, if there is one, whose code is compiled ahead as the game's is.</summary>
     public static HttpMessageHandler? InProcessServer { get; private set; }
 
+    /// <inheritdoc cref="HostOptions.InProcessServerWorkAhead"/>
+    public static IEnumerable<Action> InProcessServerWorkAhead { get; private set; } = [];
+
     /// <exception cref="DataFolderException">The data folder can't be written, or another game is using it.</exception>
     public static void Start(HostOptions options)
     {
@@ -34,6 +40,7 @@ public static class Host
         Clock.Provider = options.Clock;
         Rng.Seed(options.Seed);
         Web.Start(InProcessServer = options.InProcessServer);
+        InProcessServerWorkAhead = options.InProcessServerWorkAhead;
         Files.DataFolder = Path.GetFullPath(options.DataFolder);
         Storage.Open(Files.DataFolder);
     }

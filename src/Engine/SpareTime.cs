@@ -28,7 +28,14 @@ public static class SpareTime
     private static readonly Queue<IEnumerator<Action>> queue = [];
     private static readonly Queue<Action> soon = [];
     private static readonly List<IEnumerable<Action>> beside = [], besideLast = [];
+    /// <summary>How much may be allocated between two settlings of the heap while the work beside the game's thread runs.</summary>
+    private const long SettledEvery = 8 << 20;
+
+    /// <summary>The time until the next frame that such a settling takes at the most, with some to spare.</summary>
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromMilliseconds(10);
+
     private static Thread[] compilers = [];
+    private static long allocatedAtSettling;
     private static volatile bool isStopping, isLeftBehind;
 
     public static bool IsIdle => queue.Count == 0 && soon.Count == 0 && beside.Count + besideLast.Count == 0 && !IsWorkingBeside;
@@ -51,6 +58,12 @@ public static class SpareTime
         AddBeside(CompilingOf(assembly, known, further));
         AddBeside(FurtherFrom(further, known), isLast: true);
     }
+
+    /// <summary>
+    /// Compiles ahead, in the order of their lines, the methods that play compiled as it went (<see cref="PlayedCode"/>), before
+    /// all the rest: the code that the first windows and moves need comes first, and with it what reading the code does not find.
+    /// </summary>
+    public static void CompilePlayed(IEnumerable<string> lines) => AddBeside(PlayedCode.Read(lines).Select(Preparing));
 
     /// <summary>
     /// Steps that touch nothing of the game's own state, and can be taken on a thread beside the game's where there is a core to
@@ -92,6 +105,13 @@ public static class SpareTime
         {
             isLeftBehind = false;
             Heap.Settle();
+        }
+        // While it runs, it allocates some 20 MB a second and keeps a part: settled often, between frames, each collection has
+        // little to keep, and the runtime's own, which would fall in a frame and keep all that piled up, does not come.
+        else if (IsWorkingBeside && untilNextFrame >= SettlingTime && GC.GetTotalAllocatedBytes() - allocatedAtSettling >= SettledEvery)
+        {
+            Heap.Settle();
+            allocatedAtSettling = GC.GetTotalAllocatedBytes();
         }
         var start = Stopwatch.GetTimestamp();
         while (soon.Count > 0 && Stopwatch.GetElapsedTime(start) + LongestStep < untilNextFrame)

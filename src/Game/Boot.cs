@@ -35,14 +35,21 @@ public static class Boot
             Assets.Mount(Path.Combine(contentFolder, folder), prefix);
         Assets.RegisterAll(typeof(Boot).Assembly);
         Renderer.EverydayLettering = Lettering.Everyday;
-        // The engine's code is called from every frame, much of the game's only from some windows. Settings and levels are read
-        // in the middle of play, the server's answers as the lobby's pages open, and the server inside the program answers them.
+        // What play last compiled comes first, in the order in which it was needed, then the writing of the answers of the server
+        // inside the program, which the lobby's pages ask for as they open. The engine's code is called from every frame, much of
+        // the game's only from some windows. Settings and levels are read in the middle of play, the server's answers as the
+        // lobby's pages open.
+        SpareTime.CompilePlayed(Files.EachLine(Path.Combine(ContentFolder, PlayedCodeFile)));
+        SpareTime.AddBeside(Host.InProcessServerWorkAhead);
         SpareTime.Compile(typeof(Node).Assembly);
         SpareTime.AddBeside(Json.Preparing(typeof(Boot).Assembly.GetTypes().Where(IsReadFromJson).Concat(webTools.Answers)));
         SpareTime.Compile(typeof(Boot).Assembly);
         if (Host.InProcessServer is { } server)
             SpareTime.Compile(server.GetType().Assembly);
     }
+
+    /// <summary>The list of the code that play compiled, which <c>playtest played-code</c> writes, if the content has one.</summary>
+    public const string PlayedCodeFile = "code/played.txt";
 
     private static bool IsReadFromJson(Type type) =>
         !type.IsAbstract && (type.IsSubclassOf(typeof(SettingsAsset)) || type.IsSubclassOf(typeof(JsonDate)));

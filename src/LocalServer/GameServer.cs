@@ -1,4 +1,5 @@
 using System.Net;
+using System.Reflection;
 using Microsoft.Data.Sqlite;
 
 namespace Pebblerun.LocalServer;
@@ -18,6 +19,16 @@ public sealed class GameServer : HttpMessageHandler
         database = new Database(Path.Combine(dataFolder, "server.db"));
         routes = new Routes(database, new Clock(time), new RemoteConfig(Path.Combine(dataFolder, "config.json")));
     }
+
+    /// <summary>
+    /// Steps that work out ahead how each kind of answer is written, which a host with time between its frames can take beside
+    /// its own thread, so that the first answer of each kind does not hold up the call that asks for it.
+    /// </summary>
+    public static IEnumerable<Action> WorkAhead() => Reply.Readying(typeof(GameServer).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        .Select(method => method.ReturnType)
+        .Where(IsAnswer)
+        .Distinct());
 
     /// <summary>Raised when the server's own files can't be used. The request is answered with status 500.</summary>
     public event Action<Exception>? Faulted;
@@ -43,6 +54,15 @@ public sealed class GameServer : HttpMessageHandler
             return Reply.Refused("The server can't use its files.", HttpStatusCode.InternalServerError);
         }
     }
+
+    /// <summary>
+    /// A record of the server's own, such as a guild or a page of rankings, which the features give as their answers, or a list
+    /// of them.
+    /// </summary>
+    private static bool IsAnswer(Type type) =>
+        !type.ContainsGenericParameters && type != typeof(Reply) && (type.Assembly == typeof(GameServer).Assembly
+            ? type.GetMethod("<Clone>$", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic) is not null
+            : type.IsArray ? IsAnswer(type.GetElementType()!) : type.GenericTypeArguments.Any(IsAnswer));
 
     protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken)
     {

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json.Nodes;
+using Pebblerun.LocalServer;
 
 namespace Pebblerun.Tests;
 
@@ -160,5 +161,20 @@ public sealed class ServerWireTests
         Assert.Equal(HttpStatusCode.InternalServerError, server.Send(request).StatusCode);
         Assert.Equal(HttpStatusCode.OK, server.Send("GET /levelData/getTime").StatusCode);
         Assert.Single(faults);
+    }
+
+    [Fact]
+    public void TheWorkAheadReadiesTheWritingOfEveryAnswerWithoutTheServersOwnCode()
+    {
+        var steps = GameServer.WorkAhead().ToList();
+
+        Assert.InRange(steps.Count, 8, 100);
+        foreach (var step in steps)
+            step();
+        // What was read from the empty answers is not kept: a real one is written whole.
+        using var server = new ServerUnderTest();
+        var ada = server.AddPlayer("Ada", level: 7);
+        var ranking = server.Data($"GET ranking/list/{ada}/0/0/1/8");
+        Assert.Equal(("Ada", 7, 1), ((string)ranking["page"]!["records"]![0]!["name"]!, (int)ranking["page"]!["records"]![0]!["level"]!, (int)ranking["myRankingNum"]!));
     }
 }

@@ -12,6 +12,7 @@ internal static class Program
         KillsCommand.Create(),
         LevelsCommand.Create(),
         MonkeyCommand.Create(),
+        PlayedCodeCommand.Create(),
         ShotsCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -40,6 +40,15 @@ public static class Files
     /// <summary>The lines of a UTF-8 file, whatever its line ends; none if it is missing.</summary>
     public static string[] ReadLines(string path) => Exists(path) ? File.ReadAllLines(path) : [];
 
+    /// <summary>The lines of a file, each read only as it is reached, from a file that is opened only as the first is; none if there is no file.</summary>
+    public static IEnumerable<string> EachLine(string path)
+    {
+        if (!Exists(path))
+            yield break;
+        foreach (var line in File.ReadLines(path))
+            yield return line;
+    }
+
     public static Stream OpenRead(string path) => File.OpenRead(path);
 
     public static void Delete(string path) => File.Delete(path);

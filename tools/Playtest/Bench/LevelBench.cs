@@ -53,6 +53,20 @@ internal static class LevelBench
         rainbows.AddRange(clock.Frames);
     }
 
+    /// <summary>The bot's moves on a full board, then a swap of two rainbows, as the frames above play them but without a clock.</summary>
+    public static void Tour(HeadlessGame game, int seed)
+    {
+        (ConfigDev.i.closeGuide, ConfigDev.i.isLimitSkill) = (false, true);
+        game.EnterLevel();
+        game.EnterBoard(FullBoard(seed, withRainbows: false));
+        game.Settle();
+        new Bot(game, GamePlan.Unaided(1, seed)) { FrameSeconds = HeadlessGame.FrameSeconds }.PlayBoard();
+        game.EnterBoard(FullBoard(seed, withRainbows: true));
+        game.Settle();
+        game.SwapCells(RainbowCell, RainbowCell + (1, 0));
+        game.Settle();
+    }
+
     /// <summary>Every cell holds a piece, none in a line of three or a square. The goal is out of reach, so every move is played.</summary>
     private static Sketch FullBoard(int seed, bool withRainbows)
     {

@@ -19,31 +19,37 @@ internal static class LobbyBench
         clock.Pace(game, () => game.ReachLobbyAt(Level));
         clock.Linger(game, 1);
         game.Watcher = clock;
+        Tour(game, during => clock.During = during);
+        game.Watcher = null;
+        frames.AddRange(clock.Frames);
+    });
+
+    /// <summary>Turns the lobby's pages by tab and by drag, then opens each window and leaves it, saying what it does as it goes.</summary>
+    public static void Tour(HeadlessGame game, Action<string> during)
+    {
         foreach (var tab in Tabs)
         {
-            clock.During = $"the tab {tab}";
+            during($"the tab {tab}");
             game.OpenPage(tab);
         }
         for (var swipe = 0; swipe < 4; swipe++)
         {
-            clock.During = $"drag {swipe + 1}";
+            during($"drag {swipe + 1}");
             var (from, to) = swipe % 2 == 0 ? (Screen.Width * 0.8f, Screen.Width * 0.2f) : (Screen.Width * 0.2f, Screen.Width * 0.8f);
             game.Drag((from, Screen.Height / 2), (to, Screen.Height / 2), frames: 12);
             game.Wait(0.8);
         }
         foreach (var window in Windows.Where(game.CanTap))
         {
-            clock.During = $"the window {window}";
+            during($"the window {window}");
             game.Tap(window);
             game.Wait(1);
             for (var turn = 0; turn < 5 && WaysBack.FirstOrDefault(game.CanTap) is { } way; turn++)
             {
-                clock.During = $"{way} in the window {window}";
+                during($"{way} in the window {window}");
                 game.Tap(way);
                 game.Wait(1);
             }
         }
-        game.Watcher = null;
-        frames.AddRange(clock.Frames);
-    });
+    }
 }

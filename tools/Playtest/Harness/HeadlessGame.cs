@@ -78,7 +78,13 @@ public sealed partial class HeadlessGame
         using var scratch = setup.DataFolder is null ? new ScratchFolder() : null;
         var (game, folder) = (new HeadlessGame(setup), setup.DataFolder ?? scratch!.Path);
         using var server = setup.Server is null ? new GameServer(Path.Combine(folder, "server"), game.WallClock) : null;
-        Host.Start(new(folder) { Clock = game.WallClock, Seed = setup.Seed, InProcessServer = setup.Server ?? server });
+        Host.Start(new(folder)
+        {
+            Clock = game.WallClock,
+            Seed = setup.Seed,
+            InProcessServer = setup.Server ?? server,
+            InProcessServerWorkAhead = GameServer.WorkAhead(),
+        });
         try
         {
             Boot.Install(setup.ContentFolder ?? Boot.ShippedContent);
