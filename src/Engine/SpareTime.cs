@@ -99,6 +99,7 @@ public static class SpareTime
     {
         if (beside.Count + besideLast.Count > 0)
             StartBeside();
+        Background.LowerRuntimeRecompiling();
         // What the work beside the game's thread made and keeps, it leaves among the young objects, where the first collection in
         // play would stall a frame looking through it.
         if (isLeftBehind && !IsWorkingBeside)
