@@ -21,6 +21,33 @@ public static class PlayedCode
     /// <summary>The type that stands for any class in code that all classes share, which is compiled over <see cref="object"/>.</summary>
     private const string AnyClass = "System.__Canon";
 
+    /// <summary>How a line writes a type's arguments, and how the runtime does in the names of its events.</summary>
+    private static readonly Syntax Line = new(Open, Between, Close), Runtime = new('[', ',', ']');
+
+    /// <summary>
+    /// The method that the runtime names in its events of compiling, by its handle and the name of its type, such as
+    /// <c>A`1+B[System.Int32,System.__Canon]</c>, whose types are looked for in the assemblies of the engine's load context
+    /// first. Only the process that compiled it can ask.
+    /// </summary>
+    public static MethodBase? FromRuntime(nint method, string typeName)
+    {
+        var context = AssemblyLoadContext.GetLoadContext(typeof(PlayedCode).Assembly) ?? AssemblyLoadContext.Default;
+        var assemblies = context.Assemblies.Concat(AssemblyLoadContext.Default.Assemblies).Distinct().ToList();
+        var at = 0;
+        try
+        {
+            if (TypeOf(typeName, ref at, Runtime, name => assemblies.Select(assembly => assembly.GetType(name)).FirstOrDefault(found => found is not null))
+                is not { } type || at != typeName.Length)
+                return null;
+            var handle = RuntimeMethodHandle.FromIntPtr(method);
+            return type.IsGenericType ? MethodBase.GetMethodFromHandle(handle, type.TypeHandle) : MethodBase.GetMethodFromHandle(handle);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The line of a method, or none for one that a line can't name, such as one made as the program runs.</summary>
     public static string? Describe(MethodBase method)
     {
@@ -62,7 +89,7 @@ public static class PlayedCode
         if (fields.Length != 3)
             return null;
         var at = 0;
-        if (TypeOf(fields[0], ref at, names) is not { } type || at != fields[0].Length)
+        if (TypeOf(fields[0], ref at, Line, names.Type) is not { } type || at != fields[0].Length)
             return null;
         var definition = type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type;
         // A method is written as its return type, its name with any type parameters, and its parameters.
@@ -82,7 +109,7 @@ public static class PlayedCode
         List<Type> arguments = [];
         for (at = 0; at < fields[2].Length; at++)
         {
-            if (TypeOf(fields[2], ref at, names) is not { } argument)
+            if (TypeOf(fields[2], ref at, Line, names.Type) is not { } argument)
                 return null;
             arguments.Add(argument);
         }
@@ -145,26 +172,30 @@ public static class PlayedCode
             : null;
     }
 
-    /// <summary>Reads a type from <paramref name="at"/> in a line, and leaves <paramref name="at"/> after it.</summary>
-    private static Type? TypeOf(string text, ref int at, Names names)
+    /// <summary>
+    /// Reads a type from <paramref name="at"/>, written with its type arguments between the marks of <paramref name="syntax"/>
+    /// and "[]" for each array, and leaves <paramref name="at"/> after it.
+    /// </summary>
+    private static Type? TypeOf(string text, ref int at, in Syntax syntax, Func<string, Type?> named)
     {
         var start = at;
-        while (at < text.Length && text[at] is not (Open or Close or Between or '['))
+        while (at < text.Length && text[at] != syntax.Open && text[at] != syntax.Between && text[at] != syntax.Close && text[at] != '[')
             at++;
-        if (names.Type(text[start..at]) is not { } type)
+        if (named(text[start..at]) is not { } type)
             return null;
-        if (at < text.Length && text[at] == Open)
+        // Where the type arguments open as an array does, an array's mark follows at once.
+        if (at < text.Length && text[at] == syntax.Open && (syntax.Open != '[' || (at + 1 < text.Length && text[at + 1] is not (']' or ','))))
         {
             List<Type> arguments = [];
             do
             {
                 at++;
-                if (TypeOf(text, ref at, names) is not { } argument)
+                if (TypeOf(text, ref at, syntax, named) is not { } argument)
                     return null;
                 arguments.Add(argument);
             }
-            while (at < text.Length && text[at] == Between);
-            if (at >= text.Length || text[at] != Close)
+            while (at < text.Length && text[at] == syntax.Between);
+            if (at >= text.Length || text[at] != syntax.Close)
                 return null;
             at++;
             type = type.MakeGenericType(Shared(type.GetGenericArguments(), arguments));
@@ -181,4 +212,7 @@ public static class PlayedCode
         }
         return type;
     }
+
+    /// <summary>The marks around and between a type's arguments.</summary>
+    private readonly record struct Syntax(char Open, char Between, char Close);
 }

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics.Tracing;
-using System.Reflection;
 
 namespace Pebblerun.Playtest;
 
@@ -13,6 +12,9 @@ namespace Pebblerun.Playtest;
 internal static class PlayedCodeCommand
 {
     private const int Level = 40, Seed = 1;
+
+    /// <summary>This tool's own code, which the game never runs.</summary>
+    private const string Tool = "playtest!";
 
     public static Command Create()
     {
@@ -37,16 +39,26 @@ internal static class PlayedCodeCommand
     private static List<string> Record()
     {
         using var listener = new Compiled();
-        // The story runs on a copy of what it captures; a list of the framework's own carries the thread out to the listener.
-        var gameThread = listener.GameThread;
+        // The story runs on a copy of what it captures; lists of the framework's own carry the thread in and the lines out. The
+        // methods are named inside it, where the handles belong to its copy of the game.
+        var (gameThread, compiled, lines) = (listener.GameThread, listener.Methods, new List<string>());
         Sandbox.Run(new Setup { Seed = Seed, Unloadable = false }, game =>
         {
             gameThread.Add(CompiledNames.CurrentThread);
             game.ReachLobbyAt(Level);
             LobbyBench.Tour(game, _ => { });
             LevelBench.Tour(game, Seed);
+            gameThread.Clear();
+            HashSet<ulong> seen = [];
+            HashSet<string> written = [];
+            foreach (var (method, type) in compiled.ToArray())
+            {
+                if (seen.Add(method) && PlayedCode.FromRuntime((nint)method, type) is { } found && PlayedCode.Describe(found) is { } line
+                    && !line.Contains(Tool, StringComparison.Ordinal) && written.Add(line))
+                    lines.Add(line);
+            }
         });
-        return listener.Lines();
+        return lines;
     }
 
     /// <summary>
@@ -58,31 +70,9 @@ internal static class PlayedCodeCommand
         private const int JittingStarted = 145;
         private const EventKeywords JitKeyword = (EventKeywords)0x10;
 
-        /// <summary>This tool's own code, which the game never runs.</summary>
-        private const string Tool = "playtest!";
-
-        private readonly ConcurrentQueue<(ulong Method, string Type)> compiled = [];
+        public ConcurrentQueue<(ulong Method, string Type)> Methods { get; } = [];
 
         public List<long> GameThread { get; } = [];
-
-        /// <summary>The line of each method that was compiled, once, in order, with those that ran in the sandbox.</summary>
-        public List<string> Lines()
-        {
-            Dispose();
-            var sandbox = AppDomain.CurrentDomain.GetAssemblies()
-                .Where(assembly => System.Runtime.Loader.AssemblyLoadContext.GetLoadContext(assembly) is Sandbox).ToList();
-            var rest = AppDomain.CurrentDomain.GetAssemblies().Except(sandbox).ToList();
-            HashSet<ulong> seen = [];
-            HashSet<string> written = [];
-            List<string> lines = [];
-            foreach (var (method, type) in compiled)
-            {
-                if (seen.Add(method) && Resolve(method, type, sandbox, rest) is { } found && PlayedCode.Describe(found) is { } line
-                    && !line.Contains(Tool, StringComparison.Ordinal) && written.Add(line))
-                    lines.Add(line);
-            }
-            return lines;
-        }
 
         protected override void OnEventSourceCreated(EventSource source)
         {
@@ -92,73 +82,11 @@ internal static class PlayedCodeCommand
 
         protected override void OnEventWritten(EventWrittenEventArgs written)
         {
-            if (written.EventId != JittingStarted || !GameThread.Contains(written.OSThreadId) || written.Payload is not { } payload || written.PayloadNames is not { } names)
+            if (written.EventId != JittingStarted || !GameThread.Contains(written.OSThreadId) || written.Payload is not { } payload
+                || written.PayloadNames is not { } names)
                 return;
             if (payload[names.IndexOf("MethodID")] is ulong method && payload[names.IndexOf("MethodNamespace")] is string type)
-                compiled.Enqueue((method, type));
-        }
-
-        /// <summary>The method of a handle, found with its type, whose name is read in the sandbox's copy of the game first.</summary>
-        private static MethodBase? Resolve(ulong method, string typeName, List<Assembly> sandbox, List<Assembly> rest)
-        {
-            var at = 0;
-            if (RuntimeType(typeName, ref at, sandbox, rest) is not { } type)
-                return null;
-            try
-            {
-                var handle = RuntimeMethodHandle.FromIntPtr((nint)method);
-                return type.IsGenericType ? MethodBase.GetMethodFromHandle(handle, type.TypeHandle) : MethodBase.GetMethodFromHandle(handle);
-            }
-            catch (ArgumentException)
-            {
-                return null;
-            }
-        }
-
-        /// <summary>Reads a type as the runtime names it, such as <c>A`1+B[System.Int32,System.__Canon][]</c>.</summary>
-        private static Type? RuntimeType(string text, ref int at, List<Assembly> sandbox, List<Assembly> rest)
-        {
-            var start = at;
-            while (at < text.Length && text[at] is not ('[' or ']' or ','))
-                at++;
-            var name = text[start..at];
-            var type = sandbox.Concat(rest).Select(assembly => assembly.GetType(name)).FirstOrDefault(found => found is not null);
-            if (type is null)
-                return null;
-            if (at + 1 < text.Length && text[at] == '[' && text[at + 1] is not (']' or ','))
-            {
-                List<Type> arguments = [];
-                do
-                {
-                    at++;
-                    if (RuntimeType(text, ref at, sandbox, rest) is not { } argument)
-                        return null;
-                    arguments.Add(argument);
-                }
-                while (at < text.Length && text[at] == ',');
-                if (at >= text.Length || text[at] != ']')
-                    return null;
-                at++;
-                try
-                {
-                    type = type.MakeGenericType([.. arguments]);
-                }
-                catch (ArgumentException)
-                {
-                    return null;
-                }
-            }
-            while (at < text.Length && text[at] == '[')
-            {
-                var rank = 1;
-                for (at++; at < text.Length && text[at] == ','; at++)
-                    rank++;
-                if (at >= text.Length || text[at] != ']')
-                    return null;
-                at++;
-                type = rank == 1 ? type.MakeArrayType() : type.MakeArrayType(rank);
-            }
-            return type;
+                Methods.Enqueue((method, type));
         }
     }
 }
