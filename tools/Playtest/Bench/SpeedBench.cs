@@ -10,7 +10,9 @@ internal static class SpeedBench
     public static double Run()
     {
         List<double> game = [], wall = [];
-        Sandbox.Run(headless =>
+        // Kept, as the desktop program keeps its own: unloadable code is all compiled optimised at its first call, which made the
+        // first level take twice as long.
+        Sandbox.Run(new Setup { Unloadable = false }, headless =>
         {
             headless.ReachLobby();
             (ConfigDev.i.closeGuide, ConfigDev.i.isLimitSkill) = (false, true);

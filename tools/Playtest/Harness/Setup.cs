@@ -20,8 +20,8 @@ public sealed record Setup
     public HttpMessageHandler? Server { get; init; }
 
     /// <summary>
-    /// Whether the copy of the game is let go of at the end. Code that can be unloaded is compiled several times more slowly, so
-    /// a copy whose frames are timed is kept, as the desktop program keeps its own.
+    /// Whether the copy of the game is let go of at the end. Code that can be unloaded is compiled several times more slowly, all
+    /// of it optimised at its first call, so a copy whose frames or speed are timed is kept, as the desktop program keeps its own.
     /// </summary>
     public bool Unloadable { get; init; } = true;
 
