@@ -72,11 +72,17 @@ public class DrawingTests
             Assert.Equal(each.Quarters, seen);
         });
 
-        // Faded, a turned bitmap lets through what is under it, by the same share in every channel.
-        var faded = Plain(Red).Sized(900).Turned(45).Faded(0.5f).Live();
-        var half = SKColor.Parse(Pixels((-50, 50))[0]);
-        faded.Node.DestroyNow();
-        Assert.True(half is { Red: >= 126 and <= 129, Green: 0, Blue: 0 }, $"{half}");
+        // Faded, a bitmap lets through what is under it, by the same share in every channel: turned or enlarged, as the CPU
+        // filters it straight into the pixels, and made smaller, as the library draws it from a bitmap that is marked opaque,
+        // while it is scaled and once it is copied pixel for pixel.
+        Func<Image>[] fadedCases = [() => Plain(Red).Sized(900).Turned(45), () => Plain(Red).Sized(900).Scaled(1.2f), () => Plain(Red).Sized(900).Scaled(0.7f)];
+        foreach (var make in fadedCases)
+        {
+            var faded = make().Faded(0.5f).Live();
+            var halves = Enumerable.Range(0, 12).Select(_ => SKColor.Parse(Pixels((-50, 50))[0])).ToList();
+            faded.Node.DestroyNow();
+            Assert.All(halves, half => Assert.True(half is { Red: >= 126 and <= 129, Green: 0, Blue: 0 }, $"{half}"));
+        }
 
         new Node { Material = Material.Grey }.Holding(Picture()).Live();
         var grey = SKColor.Parse(Pixels((-50, 50))[0]);

@@ -162,8 +162,11 @@ public sealed class Painter
             return;
         }
         var placement = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height) * TopLeftOf(rect) * toWindow;
-        // Upright scaling has a quick path of its own in the library, for plain and faded pixels only.
-        if ((placement is not { M12: 0, M21: 0 } || IsTintedOrAdded(tint)) && DrawsStraight())
+        // Upright scaling has a quick path of its own in the library, for plain pixels only: faded, as a rainbow's glow is while
+        // it grows, it took half as long again there as here. Made smaller, a bitmap whose ink reaches its edge stays there, where
+        // the half pixel beyond the edge is drawn, which would show on a window as it opens.
+        if ((placement is not { M12: 0, M21: 0 } || IsTintedOrAdded(tint) || (Faded(tint).A < 1 && (placement.M11 > 1 || IsInkWithin(baked))))
+            && DrawsStraight())
         {
             canvas.Blit(baked.Pixels, baked.Ink, placement, Faded(tint), material == Material.Additive);
             return;
@@ -191,6 +194,9 @@ public sealed class Painter
 
     /// <summary>The window's pixels on the CPU, where they can be drawn into without the library: not grey, not cut by a path.</summary>
     private bool DrawsStraight(bool isFiltered = false) => drawsStraight && (isFiltered || material != Material.Grey) && canvas.IsClipRect;
+
+    private static bool IsInkWithin(RasterCache.Baked baked) =>
+        baked.Ink is { Left: > 0, Top: > 0 } ink && ink.Right < baked.Image.Width && ink.Bottom < baked.Image.Height;
 
     private Color Faded(Color tint) => tint.WithAlpha(tint.A * alpha);
 

@@ -163,7 +163,7 @@ internal static class RasterCache
         var plain = key with { Tint = Color.White, IsGrey = false };
         var untinted = key == plain ? null : (entries.GetValueOrDefault(plain) ?? Add(plain)).Baked.Image;
         var start = Stopwatch.GetTimestamp();
-        var entry = entries[key] = new(untinted is null ? Bake(key.Artwork, key.Size, key.Pixels) : Tinted(untinted, key));
+        var entry = entries[key] = new(Opaque(untinted is null ? Bake(key.Artwork, key.Size, key.Pixels) : Tinted(untinted, key)));
         bytes += entry.Bytes;
         DrawingTally.CountBake(start);
         return entry;
@@ -228,6 +228,31 @@ internal static class RasterCache
         using var paint = new SKPaint { ColorFilter = tint ?? Greying };
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// The same pixels, marked as opaque if every one of them is, which the library then copies row by row rather than blends:
+    /// a backdrop that fills the window took a tenth of a frame's drawing blended. Most bitmaps have a blank pixel in a corner.
+    /// </summary>
+    private static SKImage Opaque(SKImage image)
+    {
+        using (var pixmap = image.PeekPixels())
+        {
+            var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+            for (var y = 0; y < pixmap.Height; y++)
+            {
+                foreach (var pixel in pixels.Slice(y * pixmap.RowBytes / sizeof(uint), pixmap.Width))
+                {
+                    if (pixel < 0xff000000)
+                        return image;
+                }
+            }
+            var opaque = SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
+            if (opaque is null)
+                return image;
+            image.Dispose();
+            return opaque;
+        }
     }
 
     // One blank pixel is kept all round, for the filter to fade into.
