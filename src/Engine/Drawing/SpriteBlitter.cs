@@ -111,19 +111,27 @@ internal static unsafe class SpriteBlitter
         }
     }
 
+    /// <summary>The factors of one pixel, for two side by side.</summary>
+    private static Vector128<ushort> Pair(Vector128<ushort> factors) => Vector128.Create(factors.AsUInt64()[0], factors.AsUInt64()[0]).AsUInt16();
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Copied<TBlend>(Pixels target, SKRectI area, Pixels source, Int2 at, Vector128<ushort> factors)
         where TBlend : struct, IBlend
     {
+        var pair = Pair(factors);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var row = target.Start + (long)y * target.Stride;
             var from = source.Start + (long)(y - at.Y) * source.Stride - at.X;
-            for (var x = area.Left; x < area.Right; x++)
+            var x = area.Left;
+            for (; x + 1 < area.Right; x += 2)
             {
-                if (from[x] != 0)
-                    row[x] = TBlend.Onto(Lanes(from[x]) * factors >> 8, row[x]);
+                var two = *(ulong*)(from + x);
+                if (two != 0)
+                    *(ulong*)(row + x) = TBlend.OntoPair(Lanes(two) * pair >> 8, *(ulong*)(row + x));
             }
+            if (x < area.Right && from[x] != 0)
+                row[x] = TBlend.Onto(Lanes(from[x]) * factors >> 8, row[x]);
         }
     }
 
@@ -143,21 +151,26 @@ internal static unsafe class SpriteBlitter
         return ((columns << 8) + (right - columns) * across) >> 8;
     }
 
-    /// <summary>How a pixel, in the low four lanes, meets the target's.</summary>
+    /// <summary>How a pixel, in the low four lanes, or two, in all eight, meet the target's.</summary>
     private interface IBlend
     {
         static abstract uint Onto(Vector128<ushort> pixel, uint under);
+
+        static abstract ulong OntoPair(Vector128<ushort> pixels, ulong under);
     }
 
     /// <summary>Over what is there, as the source is premultiplied.</summary>
     private readonly struct Over : IBlend
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static uint Onto(Vector128<ushort> pixel, uint under)
+        public static uint Onto(Vector128<ushort> pixel, uint under) => (uint)OntoPair(pixel, under);
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static ulong OntoPair(Vector128<ushort> pixels, ulong under)
         {
             // What is there times 256 less the alpha, worked as above.
-            var (alpha, there) = (Vector128.Shuffle(pixel, Vector128.Create((ushort)3, 3, 3, 3, 3, 3, 3, 3)), Lanes(under));
-            return Packed(pixel + ((there << 8) - there * alpha >> 8));
+            var (alpha, there) = (Vector128.Shuffle(pixels, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7)), Lanes(under));
+            return Packed(pixels + ((there << 8) - there * alpha >> 8));
         }
     }
 
@@ -165,14 +178,17 @@ internal static unsafe class SpriteBlitter
     private readonly struct Added : IBlend
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static uint Onto(Vector128<ushort> pixel, uint under) => Packed(pixel + Lanes(under));
+        public static uint Onto(Vector128<ushort> pixel, uint under) => (uint)OntoPair(pixel, under);
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static ulong OntoPair(Vector128<ushort> pixels, ulong under) => Packed(pixels + Lanes(under));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Packed(Vector128<ushort> sum)
+    private static ulong Packed(Vector128<ushort> sum)
     {
         var held = Vector128.Min(sum, Vector128.Create((ushort)255));
-        return Vector128.Narrow(held, held).AsUInt32().ToScalar();
+        return Vector128.Narrow(held, held).AsUInt64().ToScalar();
     }
 
     /// <summary>Each channel of one or two pixels in a lane of its own.</summary>
