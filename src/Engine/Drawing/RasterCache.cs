@@ -232,23 +232,14 @@ internal static class RasterCache
 
     /// <summary>
     /// The same pixels, marked as opaque if every one of them is, which the library then copies row by row rather than blends:
-    /// a backdrop that fills the window took a tenth of a frame's drawing blended. Most bitmaps have a blank pixel in a corner.
+    /// a backdrop that fills the window took a tenth of a frame's drawing blended.
     /// </summary>
     private static SKImage Opaque(SKImage image)
     {
         using (var pixmap = image.PeekPixels())
         {
-            var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
-            for (var y = 0; y < pixmap.Height; y++)
-            {
-                foreach (var pixel in pixels.Slice(y * pixmap.RowBytes / sizeof(uint), pixmap.Width))
-                {
-                    if (pixel < 0xff000000)
-                        return image;
-                }
-            }
-            var opaque = SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
-            if (opaque is null)
+            if (!pixmap.ComputeIsOpaque()
+                || SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes) is not { } opaque)
                 return image;
             image.Dispose();
             return opaque;

@@ -107,18 +107,14 @@ internal static unsafe class SpriteBlitter
             var taps = pixels + (v >> 16) * stride + (u >> 16);
             var (above, below) = (*(ulong*)taps, *(ulong*)(taps + stride));
             if ((above | below) != 0)
-                row[x] = TBlend.Onto(Filter(above, below, point.AsUInt16()) * factors >> 8, row[x]);
+                row[x] = (uint)TBlend.Onto(Filter(above, below, point.AsUInt16()) * factors >> 8, row[x]);
         }
     }
-
-    /// <summary>The factors of one pixel, for two side by side.</summary>
-    private static Vector128<ushort> Pair(Vector128<ushort> factors) => Vector128.Create(factors.AsUInt64()[0], factors.AsUInt64()[0]).AsUInt16();
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Copied<TBlend>(Pixels target, SKRectI area, Pixels source, Int2 at, Vector128<ushort> factors)
         where TBlend : struct, IBlend
     {
-        var pair = Pair(factors);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var row = target.Start + (long)y * target.Stride;
@@ -128,10 +124,10 @@ internal static unsafe class SpriteBlitter
             {
                 var two = *(ulong*)(from + x);
                 if (two != 0)
-                    *(ulong*)(row + x) = TBlend.OntoPair(Lanes(two) * pair >> 8, *(ulong*)(row + x));
+                    *(ulong*)(row + x) = TBlend.Onto(Lanes(two) * factors >> 8, *(ulong*)(row + x));
             }
             if (x < area.Right && from[x] != 0)
-                row[x] = TBlend.Onto(Lanes(from[x]) * factors >> 8, row[x]);
+                row[x] = (uint)TBlend.Onto(Lanes(from[x]) * factors >> 8, row[x]);
         }
     }
 
@@ -151,22 +147,17 @@ internal static unsafe class SpriteBlitter
         return ((columns << 8) + (right - columns) * across) >> 8;
     }
 
-    /// <summary>How a pixel, in the low four lanes, or two, in all eight, meet the target's.</summary>
+    /// <summary>How two pixels side by side, each in four lanes, meet the target's; one alone is in the low half.</summary>
     private interface IBlend
     {
-        static abstract uint Onto(Vector128<ushort> pixel, uint under);
-
-        static abstract ulong OntoPair(Vector128<ushort> pixels, ulong under);
+        static abstract ulong Onto(Vector128<ushort> pixels, ulong under);
     }
 
     /// <summary>Over what is there, as the source is premultiplied.</summary>
     private readonly struct Over : IBlend
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static uint Onto(Vector128<ushort> pixel, uint under) => (uint)OntoPair(pixel, under);
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static ulong OntoPair(Vector128<ushort> pixels, ulong under)
+        public static ulong Onto(Vector128<ushort> pixels, ulong under)
         {
             // What is there times 256 less the alpha, worked as above.
             var (alpha, there) = (Vector128.Shuffle(pixels, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7)), Lanes(under));
@@ -178,10 +169,7 @@ internal static unsafe class SpriteBlitter
     private readonly struct Added : IBlend
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static uint Onto(Vector128<ushort> pixel, uint under) => (uint)OntoPair(pixel, under);
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static ulong OntoPair(Vector128<ushort> pixels, ulong under) => Packed(pixels + Lanes(under));
+        public static ulong Onto(Vector128<ushort> pixels, ulong under) => Packed(pixels + Lanes(under));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -195,9 +183,12 @@ internal static unsafe class SpriteBlitter
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Lanes(ulong pixels) => Vector128.WidenLower(Vector128.CreateScalar(pixels).AsByte());
 
-    /// <summary>What each channel is multiplied by, in 256ths.</summary>
-    private static Vector128<ushort> Factors(Color color) =>
-        Vector128.Create(Part(color.B * color.A), Part(color.G * color.A), Part(color.R * color.A), Part(color.A), 0, 0, 0, 0);
+    /// <summary>What each channel of two pixels side by side is multiplied by, in 256ths.</summary>
+    private static Vector128<ushort> Factors(Color color)
+    {
+        var (b, g, r, a) = (Part(color.B * color.A), Part(color.G * color.A), Part(color.R * color.A), Part(color.A));
+        return Vector128.Create(b, g, r, a, b, g, r, a);
+    }
 
     private static ushort Part(float share) => (ushort)Math.Clamp(MathF.Round(share * 256), 0, 256);
 
