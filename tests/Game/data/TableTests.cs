@@ -50,6 +50,8 @@ public class TableTests
     [InlineData("id,cid,gid,itid\r\n\r\n1,one,0,0")]
     [InlineData("id,cid\r\n\r\n1,1")]
     [InlineData("id,cid,gid,itid\n\n1,1,0,0\n")]
+    [InlineData("")]
+    [InlineData("id,cid\r\n")]
     public void A_broken_table_is_named_and_reads_as_empty_without_holding_up_the_rest(string text) => Sandbox.Run(game =>
     {
         Rules.UseFile("DataInfo/InfiniteInfo.csv", text);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 
 namespace Pebblerun.CsvTools;
 
@@ -27,10 +28,16 @@ public class CsvDataCached : Singleton<CsvDataCached>
 
     public async Task<OrderedDictionary<int, T_CsvData>?> LoadCsvData<T_CsvData>(string fileKey) where T_CsvData : class, new()
     {
-        if (await CsvLoader.LoadCsvFile(fileKey) is not { } rows)
+        if (await CsvLoader.LoadCsvSheet(fileKey) is not { } sheet)
             return null;
+        // A file without rows would otherwise pass for an empty table, even with no header at all.
+        if (ColumnsOf<T_CsvData>().FirstOrDefault(column => !sheet.Columns.Contains(column.Name)) is { } missing)
+        {
+            Log.Error($"表格有误：{fileKey}: it has no column {missing.Name}.");
+            return null;
+        }
         OrderedDictionary<int, T_CsvData> table = [];
-        foreach (var (key, cells) in rows)
+        foreach (var (key, cells) in sheet.Rows)
         {
             try
             {
@@ -64,13 +71,15 @@ public class CsvDataCached : Singleton<CsvDataCached>
     private static T ToRow<T>(Dictionary<string, string> cells) where T : new()
     {
         var row = new T();
-        foreach (var column in typeof(T).GetProperties().Where(property => property.CanWrite))
+        foreach (var column in ColumnsOf<T>())
         {
             var cell = cells.GetValueOrDefault(column.Name) ?? throw new KeyNotFoundException($"The column {column.Name} is missing.");
             ReflectUtil.PiSetValue(cell, column, row);
         }
         return row;
     }
+
+    private static IEnumerable<PropertyInfo> ColumnsOf<T>() => typeof(T).GetProperties().Where(property => property.CanWrite);
 
     private IEnumerable<Wait> loadCsvIE(GameEventEnum key)
     {

@@ -4,7 +4,11 @@ namespace Pebblerun.CsvTools;
 public static class CsvLoader
 {
     /// <summary>Each row's cells by column name, under the row's first cell. None for a file that can't be read.</summary>
-    public static async Task<OrderedDictionary<string, Dictionary<string, string>>?> LoadCsvFile(string fileKey)
+    public static async Task<OrderedDictionary<string, Dictionary<string, string>>?> LoadCsvFile(string fileKey) =>
+        (await LoadCsvSheet(fileKey))?.Rows;
+
+    /// <summary>The names in a file's first line, and its rows as <see cref="LoadCsvFile"/> gives them.</summary>
+    internal static async Task<CsvSheet?> LoadCsvSheet(string fileKey)
     {
         try
         {
@@ -15,7 +19,7 @@ public static class CsvLoader
                 rows[cells[0]] = ByColumn(header, cells);
             if (lines is [var only] && only.Contains('\n'))
                 Log.Error($"{fileKey} reads as empty, because its lines don't end in CR LF.");
-            return rows;
+            return new(header, rows);
         }
         catch (Exception fault) when (fault is FileNotFoundException or FormatException)
         {
@@ -64,3 +68,6 @@ public static class CsvLoader
         return row;
     }
 }
+
+/// <summary>The column names of a table's file, and its rows.</summary>
+internal sealed record CsvSheet(string[] Columns, OrderedDictionary<string, Dictionary<string, string>> Rows);
