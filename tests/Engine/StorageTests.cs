@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Pebblerun.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -47,19 +45,48 @@ public sealed class StorageTests : IDisposable
     });
 
     [Fact]
-    public void A_write_that_fails_is_logged_undone_whole_and_tried_again() => installed.Run(game =>
+    public void A_spell_of_failed_writes_is_logged_once_undone_whole_and_tried_again_until_one_works()
     {
-        Sql("CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(ROLLBACK, 'disk is full'); END");
-        game.ExpectError("disk is full");
-        Storage.Save.Set("coins", 5);
-        Storage.Preferences.Set("music", 6);
-        game.Wait(1);
-        Assert.Equal(("", 5, 1), (OnDisk(), Storage.Save.Get("coins", 0), game.Logged.Count));
+        var closing = new List<string>();
+        installed.Run(game =>
+        {
+            Refuse("preferences");
+            game.ExpectError("disk is full");
+            Storage.Save.Set("coins", 5);
+            Storage.Preferences.Set("music", 6);
+            game.Wait(1);
+            Assert.Equal(("", 5, 1, StorageFault.CannotWrite), (OnDisk(), Storage.Save.Get("coins", 0), game.Logged.Count, Storage.Fault));
+            game.Wait(5);
+            Assert.Single(game.Logged);
 
-        Sql("DROP TRIGGER full");
-        game.Wait(2);
-        Assert.Equal("5,6", OnDisk());
-    });
+            SaveFile.Accept(installed.DataFolder, "preferences");
+            game.Wait(2);
+            Assert.Equal(("5,6", null), (OnDisk(), Storage.Fault));
+
+            Refuse("save");
+            Storage.Save.Set("coins", 7);
+            Log.Written += entry => closing.Add(entry.Message);
+        });
+        Assert.Contains(closing, line => line.Contains("closing, and 1 of its changes"));
+    }
+
+    [Fact]
+    public void A_save_whose_tables_have_a_column_of_a_later_version_is_read_and_written()
+    {
+        Sql("""
+            CREATE TABLE save (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL, since INTEGER NOT NULL DEFAULT 0);
+            INSERT INTO save VALUES ('coins', '5', 7)
+            """);
+        installed.Run(game =>
+        {
+            Assert.Equal(5, Storage.Save.Get("coins", 0));
+            Storage.Save.Set("coins", 6);
+            Storage.Save.Set("lives", 3);
+            game.Step();
+        });
+        installed.Run(_ => Assert.Equal((6, 3), (Storage.Save.Get("coins", 0), Storage.Save.Get("lives", 0))));
+        Assert.Equal("coins 6 7,lives 3 0", Sql("SELECT group_concat(key || ' ' || value || ' ' || since) FROM save"));
+    }
 
     [Theory]
     [InlineData(0)]
@@ -77,6 +104,7 @@ public sealed class StorageTests : IDisposable
             {
                 Assert.Empty(Storage.Save.Keys);
                 Assert.EndsWith(aside, Assert.Single(game.Logged).Message);
+                Assert.Equal(Path.GetFileName(aside), Storage.SetAsideAs);
                 Storage.Save.Set("coins", 9);
                 game.Step();
                 Assert.Equal("9", OnDisk());
@@ -118,11 +146,7 @@ public sealed class StorageTests : IDisposable
     /// <summary>What a game that started now would find, were this one killed.</summary>
     private string OnDisk() => Sql("SELECT group_concat(value) FROM (SELECT value FROM save UNION ALL SELECT value FROM preferences)");
 
-    private string Sql(string statement)
-    {
-        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(statement, connection);
-        return $"{command.ExecuteScalar()}";
-    }
+    private void Refuse(string table) => SaveFile.Refuse(installed.DataFolder, table);
+
+    private string Sql(string statement) => SaveFile.Sql(installed.DataFolder, statement);
 }

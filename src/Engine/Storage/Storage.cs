@@ -7,7 +7,7 @@ public static class Storage
 {
     public const string FileName = "save.db";
 
-    private const int Corrupt = 11, NotADatabase = 26, WrongLayout = 1;
+    private const int Corrupt = 11, NotADatabase = 26, WrongLayout = 1, Full = 13;
     private const double RetrySeconds = 2;
 
     private static SqliteConnection? connection;
@@ -20,6 +20,17 @@ public static class Storage
     public static Table Preferences { get; } = new("preferences");
 
     private static Table[] Tables { get; } = [Save, Preferences];
+
+    /// <summary>
+    /// Why the changes can't be written, from the first commit that fails until one works again. Until then they are held,
+    /// and tried again every few seconds.
+    /// </summary>
+    public static StorageFault? Fault { get; private set; }
+
+    /// <summary>The name of the file under which a save that could not be read was kept aside as this run began.</summary>
+    public static string? SetAsideAs { get; private set; }
+
+    private static int UnsavedCount => Tables.Sum(static table => table.Unsaved.Count);
 
     internal static void Open(string folder)
     {
@@ -37,7 +48,7 @@ public static class Storage
 
     internal static void Commit()
     {
-        if (connection is null || Save.Unsaved.Count + Preferences.Unsaved.Count == 0 || Time.Real < nextAttempt)
+        if (connection is null || UnsavedCount == 0 || Time.Real < nextAttempt)
             return;
         try
         {
@@ -46,11 +57,12 @@ public static class Storage
                 WriteUnsaved(table);
             transaction.Commit();
             Array.ForEach(Tables, static table => table.Unsaved.Clear());
+            Recovered();
         }
         catch (SqliteException fault)
         {
             nextAttempt = Time.Real + RetrySeconds;
-            Log.Error($"The game could not be saved: {fault.Message}");
+            Failed(fault);
         }
     }
 
@@ -58,9 +70,27 @@ public static class Storage
     {
         nextAttempt = 0;
         Commit();
+        if (UnsavedCount > 0)
+            Log.Error($"The game is closing, and {UnsavedCount} of its changes to the progress could not be saved.");
         connection?.Dispose();
         folderLock?.Dispose();
-        (connection, folderLock) = (null, null);
+        (connection, folderLock, Fault, SetAsideAs) = (null, null, null, null);
+    }
+
+    // A spell of failures is logged once, as the same fault would otherwise fill the log every few seconds.
+    private static void Failed(SqliteException fault)
+    {
+        if (Fault is null)
+            Log.Error($"The game could not be saved: {fault.Message}");
+        Fault = fault.SqliteErrorCode == Full ? StorageFault.DiskFull : StorageFault.CannotWrite;
+    }
+
+    private static void Recovered()
+    {
+        if (Fault is null)
+            return;
+        Fault = null;
+        Log.Info("The game could be saved again.");
     }
 
     private static void Lock(string folder)
@@ -88,8 +118,10 @@ public static class Storage
         catch (SqliteException fault) when (fault.SqliteErrorCode is Corrupt or NotADatabase or WrongLayout)
         {
             connection?.Dispose();
-            Log.Warning($"The save file can't be read ({fault.Message}) and was set aside as {SetAside(path)}");
+            var aside = SetAside(path);
+            Log.Warning($"The save file can't be read ({fault.Message}) and was set aside as {aside}");
             Load(path);
+            SetAsideAs = Path.GetFileName(aside);
         }
     }
 
@@ -132,11 +164,16 @@ public static class Storage
         foreach (var key in table.Unsaved)
         {
             if (table.Rows.TryGetValue(key, out var value))
-                Execute($"INSERT OR REPLACE INTO {table.Name} VALUES ($key, $value)", new("$key", key), new("$value", value));
+                Execute(Upsert(table), new("$key", key), new("$value", value));
             else
                 Execute($"DELETE FROM {table.Name} WHERE key = $key", new SqliteParameter("$key", key));
         }
     }
+
+    // The columns are named, and a row is updated in place, so that a file with a column of a later version keeps working and
+    // keeps that column's values.
+    private static string Upsert(Table table) =>
+        $"INSERT INTO {table.Name} (key, value) VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value";
 
     private static void Execute(string sql, params SqliteParameter[] parameters)
     {

@@ -39,6 +39,7 @@ public sealed class Game : Singleton<Game>
     {
         Host.FrameRate = InitGame.FrameRate;
         Node.KeepAcrossScenes();
+        SaveNotice.Watch();
         UpdateAA.Instance.initAwake();
         CommonFunction.SetActive(false, downLoadingText.OrNull()?.Node, downLoadingSizeText.OrNull()?.Node);
     }
