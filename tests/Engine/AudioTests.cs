@@ -44,6 +44,47 @@ public class AudioTests
     public void A_file_that_is_cut_off_before_its_samples_is_refused() =>
         Assert.All(Enumerable.Range(0, 46), length => Assert.Throws<InvalidDataException>(() => Sound.FromWav("", Wav(0, 4)[..length])));
 
+    [Fact]
+    public void A_header_that_no_sound_has_is_refused_at_once_and_logged() => Sandbox.Run(game =>
+    {
+        var sound = Wav(0.2f, samples: 100);
+        var cases = new Dictionary<string, byte[]>
+        {
+            ["a rate of 0 Hz"] = Patched(sound, at: 24, 0u),
+            ["a rate of 1 Hz"] = Patched(sound, at: 24, 1u),
+            ["a rate of 22 Hz"] = Patched(sound, at: 24, 22u),
+            ["a rate just below audio's"] = Patched(sound, at: 24, 7999u),
+            ["a rate just above audio's"] = Patched(sound, at: 24, 192_001u),
+            ["the largest rate"] = Patched(sound, at: 24, uint.MaxValue),
+            ["no channels"] = Patched(sound, at: 22, (ushort)0),
+            ["nine channels"] = Patched(sound, at: 22, (ushort)9),
+            ["257 channels"] = Patched(sound, at: 22, (ushort)257),
+            ["samples of 8 bits"] = Patched(sound, at: 34, (ushort)8),
+            ["samples of 272 bits"] = Patched(sound, at: 34, (ushort)272),
+            ["samples in floats"] = Patched(sound, at: 20, (ushort)3),
+            ["a format of 257"] = Patched(sound, at: 20, (ushort)257),
+            ["a format chunk past the end"] = Patched(sound, at: 16, 0xFFFF_FFF0u),
+            ["samples past the end"] = Patched(sound, at: 40, 202u),
+            ["the most samples"] = Patched(sound, at: 40, uint.MaxValue),
+            ["a chunk past the end before the samples"] = [.. sound[..36], .. "LIST"u8, .. BitConverter.GetBytes(1 << 30), .. sound[36..]],
+            ["eleven minutes"] = Wav(8000, new short[8000 * 660]),
+        };
+        game.ExpectError("can't be read");
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        foreach (var (what, file) in cases)
+            Assets.Register($"sounds/{what}.wav", () => Sound.FromWav(what, file));
+        var loaded = cases.Keys.Where(what => Assets.Load<Sound>($"sounds/{what}") is not null).ToList();
+
+        Assert.Empty(loaded);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1);
+        Assert.All(cases.Keys, what =>
+            Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"sounds/{what}.wav can't be read: ", StringComparison.Ordinal)));
+        // The edges of what is taken.
+        Assert.All([Patched(sound, at: 24, 8000u), Patched(sound, at: 24, 192_000u), Patched(sound, at: 22, (ushort)8)],
+            file => Sound.FromWav("at an edge", file));
+    });
+
     [Theory]
     [InlineData(22050, 5000)]
     [InlineData(11025, 4000)]
@@ -130,6 +171,13 @@ public class AudioTests
     {
         double At(int index) => Math.Sin(2 * Math.PI * hertz * index / rate);
         return Wav(rate, [.. Enumerable.Range(0, samples).Select(index => (short)Math.Round(short.MaxValue / 2.0 * At(index)))]);
+    }
+
+    private static byte[] Patched<T>(byte[] file, int at, T value) where T : unmanaged
+    {
+        byte[] patched = [.. file];
+        MemoryMarshal.Write(patched.AsSpan(at), value);
+        return patched;
     }
 
     private static byte[] Wav(float level, int samples) =>
