@@ -18,6 +18,10 @@ public static class Log
     public static void Error(Exception fault) =>
         Written?.Invoke(new(LogLevel.Error, $"{fault.GetType().Name}: {fault.Message}", fault.ToString()));
 
+    /// <summary>A fault, after what it cost.</summary>
+    public static void Error(string message, Exception fault) =>
+        Written?.Invoke(new(LogLevel.Error, $"{message}: {fault.GetType().Name}: {fault.Message}", fault.ToString()));
+
     /// <summary>Runs a callback whose failure must not stop the frame.</summary>
     public static void Guard(Action? action) => Guard(action, static callback => callback?.Invoke());
 

@@ -147,6 +147,13 @@ public static class Assets
                 Log.Error($"{key} can't be read: {fault.Message}");
                 return null;
             }
+            // Whatever else a reader throws costs only its asset too, so that what loads it, or loads it among others, goes on. It is
+            // more likely a fault of the reader's than of the file, so where it happened is logged with it.
+            catch (Exception fault)
+            {
+                Log.Error($"{key} can't be read", fault);
+                return null;
+            }
         }
     }
 }

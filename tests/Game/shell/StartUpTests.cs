@@ -95,6 +95,26 @@ public class StartUpTests
     });
 
     [Fact]
+    public void A_reader_that_throws_costs_only_its_own_asset_and_the_start_goes_on() => Sandbox.Run(game =>
+    {
+        // What the music's reader once threw for a header that gave a rate of 22 Hz, and what a slip in a reader would throw.
+        Assets.Register("sounds/BGM.wav", () => Faulty<Sound>(new OutOfMemoryException()));
+        Assets.Register("Brand/logo.svg", () => Faulty<Sprite>(new NullReferenceException()));
+        game.ExpectError("sounds/BGM.wav can't be read: OutOfMemoryException");
+        game.ExpectError("Brand/logo.svg can't be read: NullReferenceException");
+
+        game.ReachLobby();
+        Assert.All(game.Logged.FindAll(entry => entry.Level == LogLevel.Error), entry => Assert.Contains(nameof(Faulty), entry.Stack));
+        Assert.All(Tables.All<MaterialInfo>()
+            .Where(row => row.initNum > 0), row => Assert.Equal(row.initNum, Saver.getMat(row.id)!.count));
+        Assert.NotNull(AudioSpace.GetAudioByKey("sound_click_button")?.m_clip);
+        game.StartFromHome();
+        game.Until(() => !game.Board.isWaitForRedLevel);
+
+        static T Faulty<T>(Exception fault) => throw fault;
+    });
+
+    [Fact]
     public void The_mask_follows_the_newest_window_that_wants_it() => Sandbox.Run(game =>
     {
         game.ReachLobby();
