@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
@@ -212,6 +213,21 @@ public class DrawingTests
 
         static byte[] Square(string color) => Encoding.UTF8.GetBytes(
             $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><path d="M0 0h4v4H0z" fill="#{color}"/></svg>""");
+    }
+
+    [Fact]
+    public void A_bitmap_whose_header_asks_for_more_pixels_than_are_ever_baked_is_refused()
+    {
+        Assert.Equal(new Vec2(4096, 1), Sprite.FromBitmap("wide", Bitmap(4096, 1)).Size);
+        Assert.All([(4097, 1), (1, 4097), (30_000, 30_000)],
+            sides => Assert.Throws<InvalidDataException>(() => Sprite.FromBitmap("huge", Bitmap(sides.Item1, sides.Item2))));
+
+        // The header of an uncompressed bitmap, with no pixels after it.
+        static byte[] Bitmap(int width, int height)
+        {
+            int[] header = [54, 40, width, height, 0x0018_0001, 0, 0, 0, 0, 0, 0];
+            return [.. "BM"u8, .. BitConverter.GetBytes(54), .. new byte[4], .. MemoryMarshal.AsBytes(header.AsSpan())];
+        }
     }
 
     [Fact]

@@ -12,7 +12,11 @@ namespace Pebblerun.Engine;
 internal static class RasterCache
 {
     private const long Budget = 40 * 1024 * 1024;
-    private const int SweepInterval = 30, LongestSide = 4096;
+
+    /// <summary>The most pixels to a side of any bitmap baked.</summary>
+    internal const int LongestSide = 4096;
+
+    private const int SweepInterval = 30;
 
     /// <summary>The pictures in a row in which a size must be asked for before it gets a bitmap of its own.</summary>
     private const int SteadyPictures = 8;

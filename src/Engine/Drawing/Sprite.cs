@@ -41,10 +41,19 @@ public sealed class Sprite : IArtwork
     public static Sprite FromDrawing(string name, byte[] file, Func<byte[]?>? readCooked = null) =>
         new(name, file, ReadViewBox(file), isDrawing: true, readCooked);
 
-    /// <exception cref="InvalidDataException">The bytes are no bitmap.</exception>
-    public static Sprite FromBitmap(string name, byte[] file) => file.Length > 0 && SKBitmap.DecodeBounds(file) is { IsEmpty: false } bounds
-        ? new(name, file, (bounds.Width, bounds.Height), isDrawing: false)
-        : throw new InvalidDataException("It is not a picture.");
+    /// <summary>
+    /// A bitmap is decoded whole each time it is baked, and never baked larger than <see cref="RasterCache.LongestSide"/> pixels to a
+    /// side, so a larger one is refused: its header alone could ask for gigabytes.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are no bitmap, or one larger than any bitmap is baked.</exception>
+    public static Sprite FromBitmap(string name, byte[] file)
+    {
+        if (file.Length == 0 || SKBitmap.DecodeBounds(file) is not { IsEmpty: false } bounds)
+            throw new InvalidDataException("It is not a picture.");
+        if (Math.Max(bounds.Width, bounds.Height) > RasterCache.LongestSide)
+            throw new InvalidDataException($"It is {bounds.Width} x {bounds.Height} pixels, more than a bitmap may be.");
+        return new(name, file, (bounds.Width, bounds.Height), isDrawing: false);
+    }
 
     /// <summary>The sprite's pixels at a size, row by row from the top.</summary>
     public byte[] ToRgba(int width, int height)
