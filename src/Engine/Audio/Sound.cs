@@ -35,7 +35,7 @@ public sealed class Sound
         if (channels is 0 or > MostChannels)
             throw new InvalidDataException($"It has {channels} channels.");
         if (rate is < LowestRate or > HighestRate)
-            throw new InvalidDataException($"Its rate of {rate} Hz is none of audio.");
+            throw new InvalidDataException($"Its rate of {rate} Hz is outside what audio uses.");
         var interleaved = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8));
         if (interleaved.Length < channels)
             throw new InvalidDataException("It holds no samples.");
