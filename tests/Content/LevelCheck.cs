@@ -36,6 +36,7 @@ public class LevelCheck
             ("0_110 / 13.4", "1,9", "cell (0, 1) has \"13.4\", whose parameter is not in MapConfigDic"),
             ("0_110", "77,1", "a goal is the unknown element 77"),
             ("0_110", "", "there is no goal"),
+            ("0_110", "1,nine", "the goal \"1,nine\" has a count that is not a number"),
             ("0_110 / 6", "6,2", "a goal wants 2 of element 6, and the board can supply 1"),
             ("0_110 / 13(3) / 13(1)", "1,9-13,3", "a goal wants 3 of element 13, and the board can supply 2"),
             ("0_110 0_110 / 106(8) 106 / 106 106", "106,9", "a goal wants 9 of element 106, and the board can supply 8"),

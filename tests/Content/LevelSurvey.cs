@@ -31,8 +31,8 @@ internal sealed partial class LevelSurvey
     public List<string> Faults()
     {
         List<string> unknown = [.. UnknownKeys()];
-        IEnumerable<string> faults = unknown.Count > 0
-            ? unknown
+        IEnumerable<string> faults = unknown.Count > 0 ? unknown
+            : LevelFaults.Of(level) is { } unplayable ? [unplayable]
             : [.. UnpairedPortals(), .. PortalsThatFeedThemselves(), .. BrokenVines(), .. UnfillableCells(), .. UnsuppliedGoals()];
         return [.. faults.Distinct().Select(fault => $"{file}: {fault}.")];
     }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using static Pebblerun.Game_State;
 using static Pebblerun.GRID_ID;
 using static Pebblerun.GRIDLAYER;
@@ -9,6 +8,7 @@ namespace Pebblerun;
 public sealed partial class GameControll
 {
     private const string FirstLevelFlag = "Lfb_Level";
+    private const string CantOpen = "This level can't be opened.";
 
     public levelBean? _levelBean;
     public LevelInfo? _lvlInfo;
@@ -77,7 +77,7 @@ public sealed partial class GameControll
             var file = owner.IsAlive ? await ReadLevel(levelId) : null;
             if (!owner.IsAlive)
                 return;
-            if (file?.LevelDB?.MapValue is { Length: > 0 } map && !map.Split(',').All(LevelKey.IsHole))
+            if (file is not null)
                 BuildLevel(file);
             else
                 GiveUpLevel($"关卡ID{levelId}没有数据");
@@ -105,15 +105,10 @@ public sealed partial class GameControll
 
     private static async Task<levelBean?> ReadLevel(int levelId)
     {
-        try
-        {
-            return await gameConstData.i.getLevelData(levelId);
-        }
-        catch (JsonException fault)
-        {
-            Log.Error(fault);
-            return null;
-        }
+        var (file, fault) = await gameConstData.getLevelData(levelId);
+        if (file is null)
+            Log.Warning(fault);
+        return file;
     }
 
     private static void AddTimedBoosters()
@@ -123,10 +118,13 @@ public sealed partial class GameControll
             boosters.AddRange(Boosters.Where(kind => Tool.getBeforeLevelItem(kind) > 0));
     }
 
+    // Whatever keeps the board from being built, the player loses nothing by it, is told, and is taken back to the lobby.
     private void GiveUpLevel(string reason)
     {
         Log.Error(reason);
         isWaitForRedLevel = true;
+        GameStatic.Instance.GiveBackLevelCost();
+        UITips.NotifyInLobby(CantOpen);
         Run(LeaveOnceLoaded());
     }
 
@@ -209,6 +207,7 @@ public sealed partial class GameControll
         StartLevelRecord();
         // The board has just been built, in a frame that is long already.
         Heap.Settle();
+        GameStatic.Instance.KeepLevelCost();
         isWaitForRedLevel = false;
         showGuide();
     }

@@ -21,12 +21,14 @@ public sealed partial class UIselectBoosters : UIBase
         initGoalItem(Tool.getNowLevel());
     }
 
+    /// <summary>Shows no goal for a level that can't be played, which says so when it is started.</summary>
     public async void initGoalItem(int levelId)
     {
         goalParent.DestroyChildren();
-        var (folder, name) = FileOf(levelId);
-        await JsonManager.Instance.loadJsonData2<levelBean>(folder, name, ".json");
-        if (!this.IsAlive || JsonManager.Instance.GetJsonData<levelBean>(name)?.LevelDB?.ConditionTarget is not { Length: > 0 } target)
+        if (FileOf(levelId) is not { } number)
+            return;
+        var (file, _) = await gameConstData.getLevelData(number);
+        if (!this.IsAlive || file?.LevelDB?.ConditionTarget is not { Length: > 0 } target)
             return;
 
         var (goals, card) = (GoalsIn(target), Assets.Require<Template>("goalItem"));
@@ -50,7 +52,7 @@ public sealed partial class UIselectBoosters : UIBase
         UserUtility.Instance.OnBtnSound();
         GEM.instance.OnEvent(GameEventEnum.UIBeforLevelItemSave);
         AppsFlyerObject.m_instance.OrNull()?.setAppsFlyerEvent("level_enter" + UserUtility.Instance.NowLevel, "1");
-        Saver.setHp(-1, refreshHPCD: false, "level", "reduce");
+        GameStatic.Instance.SpendLifeOnLevel();
         if (needChangeScene)
         {
             UIHelper.loadScene(Consts.GameScene, loadPanelEnum.gameLoadPanel);
@@ -86,8 +88,9 @@ public sealed partial class UIselectBoosters : UIBase
 
     private static List<(string Key, int Count)> GoalsIn(string target)
     {
-        List<(string Key, int Count)> goals =
-            [.. target.Split('-').Select(goal => goal.Split(',')).Select(goal => (goal[0], Tools.StrToInt(goal[1])))];
+        // As on the board, a goal without a count has no counter.
+        List<(string Key, int Count)> goals = [.. target.Split('-').Select(goal => goal.Split(','))
+            .Where(goal => goal.Length == 2).Select(goal => (goal[0], Tools.StrToInt(goal[1])))];
         var (snowMaker, floor) = ($"{(int)GRID_ID.ID_SNOWMAKER}", $"{(int)GRID_ID.FLOOR}");
         // Snow makers lay floor, which must be cleared too.
         if (goals.Exists(goal => goal.Key == snowMaker) && !goals.Exists(goal => goal.Key == floor))
@@ -95,12 +98,13 @@ public sealed partial class UIselectBoosters : UIBase
         return goals;
     }
 
-    private static (string Folder, string Name) FileOf(int levelId)
+    /// <summary>The number of the level's file, if the level has a row.</summary>
+    private static int? FileOf(int levelId)
     {
         if (!GameStatic.Instance.IsEndless)
-            return ("LevelInfo/", "level" + Tables.Row<LevelInfo>(levelId).cid);
+            return Tables.Find<LevelInfo>(levelId)?.cid;
 
         var rounds = Tables.All<InfiniteInfo>().Count;
-        return ("InfiniteLevel/", "top" + Tables.Row<InfiniteInfo>(levelId % rounds is not 0 and var key ? key : rounds).cid);
+        return rounds == 0 ? null : Tables.Find<InfiniteInfo>(levelId % rounds is not 0 and var key ? key : rounds)?.cid;
     }
 }

@@ -153,6 +153,7 @@ public sealed partial class selectBoostersResObj : Component
 
         _matarg.count--;
         Saver.saveMat();
+        GameStatic.Instance.PayForLevel(_matkind);
         Analytics.RemoteLog()?.packagelog("infrontlevelprop", "reduce", _matkind + ":1");
     }
 }

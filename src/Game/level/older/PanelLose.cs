@@ -14,7 +14,7 @@ public sealed class PanelLose : Component
 
     public void replayGame()
     {
-        if (!Saver.setHp(-1, refreshHPCD: false, "level", "reduce"))
+        if (!GameStatic.Instance.SpendLifeOnLevel())
         {
             UIHelper.ShowUI(UIHP.Key);
             return;

@@ -19,7 +19,7 @@ internal static class LevelCosts
     public static void RestartForLife()
     {
         var board = GameControll.m_instance;
-        Saver.setHp(-1, refreshHPCD: false, "level", "reduce");
+        GameStatic.Instance.SpendLifeOnLevel();
         Analytics.RemoteLog()?.packagelog("RetryLife", "reduce", "RetryLife:1");
         AdMobControll.Instance.ShowInterstitial(intersitialType.retry);
         board.sendLevelLog(aLevelState.LEVEL_RETRY);

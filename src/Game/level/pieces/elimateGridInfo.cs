@@ -103,6 +103,9 @@ public sealed class elimateGridInfo
 
     public static elimateGridInfo? GetInfoById(int id) => GetDic(Catalogue).GetValueOrDefault(id);
 
+    /// <summary>False when the catalogue could not be read, and no board can be built.</summary>
+    public static bool HasElements => GetDic(Catalogue).Count > 0;
+
     public static List<elimateGridInfo> GetAllInfo(int index) => [.. GetDic(index).Values];
 
     public static Dictionary<int, elimateGridInfo> GetDic(int index)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pebblerun;
 
 /// <summary>The measures of the board, and the reading of level files.</summary>
@@ -19,13 +21,25 @@ public sealed class gameConstData : Component
     /// <summary>How many cells a single bomb reaches from its own.</summary>
     public int boomRange = 2;
 
-    /// <summary>The level file of a number in the current mode, or none.</summary>
-    public async Task<levelBean?> getLevelData(int levelId)
+    /// <summary>
+    /// The level file of a number in the current mode, read once and kept. Where no board can be built from it, none, and the
+    /// reason why.
+    /// </summary>
+    public static async Task<(levelBean? File, string Fault)> getLevelData(int levelId)
     {
-        var isEndless = GameStatic.Instance.IsEndless;
-        var (folder, name) = isEndless ? ("InfiniteLevel/", "top" + levelId) : ("LevelInfo/", "level" + levelId);
-        await JsonManager.Instance.loadJsonData2<levelBean>(folder, name, ".json");
-        return JsonManager.Instance.GetJsonData<levelBean>(name);
+        var (folder, name) = GameStatic.Instance.IsEndless ? ("InfiniteLevel/", "top" + levelId) : ("LevelInfo/", "level" + levelId);
+        var path = folder + name + ".json";
+        try
+        {
+            if (!await JsonManager.Instance.loadJsonData2<levelBean>(folder, name, ".json"))
+                return (null, $"{path} is missing or empty.");
+        }
+        catch (JsonException unreadable)
+        {
+            return (null, $"{path} can't be read: {unreadable.Message}");
+        }
+        var file = JsonManager.Instance.GetJsonData<levelBean>(name);
+        return LevelFaults.Of(file?.LevelDB) is { } fault ? (null, $"{path}: {fault}.") : (file, "");
     }
 
     protected override void OnCreate() => i = this;

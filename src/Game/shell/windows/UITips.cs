@@ -12,6 +12,9 @@ public sealed class UITips : UIBase
 
     public override void OnShow<T>(T obj) => HideSelf();
 
+    /// <summary>Shows a text once the lobby is out from under the loading screen, when the scene that asks is about to give way.</summary>
+    public static void NotifyInLobby(string text) => Game.Instance.Run(NotifyOnceInLobby(text));
+
     protected override void OnCreate() => GEM.instance.AddEvent(GameEventEnum.UITips, Notify);
 
     [Asset("Panel/UITips", Consts.MainScene)]
@@ -30,6 +33,13 @@ public sealed class UITips : UIBase
         tipsText.Text = text?[..Math.Min(text.Length, LongestText)] ?? "";
         ie?.Stop();
         ie = Run(HideLater());
+    }
+
+    // The scene that asks has a notice of its own, which goes with it.
+    private static IEnumerable<Wait> NotifyOnceInLobby(string text)
+    {
+        yield return Wait.Until(() => Scenes.Active?.Name == Consts.MainScene && GameStatic.Instance.isJoinNext);
+        GEM.instance.OnEvent(GameEventEnum.UITips, text);
     }
 
     private IEnumerable<Wait> HideLater()
