@@ -93,6 +93,65 @@ public class DrawingTests
     });
 
     [Fact]
+    public void Bitmaps_drawn_straight_into_the_pixels_reach_as_far_as_the_library_draws_them() => Sandbox.Run(game =>
+    {
+        Sheet(Black).Stretched().Live();
+        // Filled to the edges of their bitmaps, where the library draws the half pixel beyond the outer pixels' centres, or kept
+        // inside a blank edge: turned, scaled with a tint, mirrored or added, faded and enlarged or made smaller, and copied with
+        // a tint.
+        Func<Image>[] parts =
+        [
+            () => Plain(White).Sized(60, 26).Turned(30),
+            () => Plain(White, width: 16, height: 200).Sized(16, 200).Turned(90),
+            () => Plain(White, image => image.Color = Color.Hex(0xff00ff)).Sized(40).Scaled(1.29f),
+            () => Plain(White, image => image.Color = Color.Hex(0xffff00)).Sized(30, 40).Scaled(-1.2f, -0.6f),
+            () => Plain(White, image => image.Material = Material.Additive).Sized(44).Scaled(0.7f, 1.23f),
+            () => Plain(White).Sized(40).Scaled(1.27f).Faded(0.6f),
+            () => Framed().Sized(50).Scaled(0.8f).Faded(0.7f),
+            () => Framed().Sized(50).Turned(-20),
+            () => Plain(White, image => image.Color = Color.Hex(0x00ffff)).Sized(41),
+        ];
+        // Half a pixel to a unit: a shift of the point from none to three quarters of a pixel, across and down.
+        float[] shifts = [0, 0.26f, 1, 1.54f];
+        foreach (var (row, make) in parts.Index())
+        {
+            foreach (var (column, shift) in shifts.Index())
+                make().At(-390 + 260 * column + shift, 850 - 210 * row - shifts[^(column + 1)]).Live();
+        }
+
+        using var straight = Drawn(SKColorType.Bgra8888);
+        using var library = Drawn(SKColorType.Rgba8888);
+        using var asStraight = library.Copy(SKColorType.Bgra8888);
+        // The two ways of filtering differ by a few levels; a column that one leaves out, by all of them.
+        var apart = Enumerable.Range(0, straight.Height)
+            .SelectMany(y => Enumerable.Range(0, straight.Width).Select(x => new Int2(x, y)))
+            .Where(at => Difference(straight.GetPixel(at.X, at.Y), asStraight.GetPixel(at.X, at.Y)) > 40)
+            .ToHashSet();
+        // A missing or extra column or row is a line of pixels. A pixel alone is one whose centre lies a hair from a turned edge,
+        // which the library rounds to a 64th of a pixel before it finds the pixels whose centres lie inside.
+        var inLines = apart.Where(at => apart.Any(other => other != at && Math.Abs(other.X - at.X) <= 1 && Math.Abs(other.Y - at.Y) <= 1)).ToList();
+        Assert.True(inLines.Count == 0, $"{inLines.Count} pixels in lines differ, first at " + string.Join(", ", inLines.Take(8)
+            .Select(at => $"{at}: {straight.GetPixel(at.X, at.Y)} for {asStraight.GetPixel(at.X, at.Y)}")));
+        Assert.True(apart.Count < 8, $"{apart.Count} pixels differ");
+
+        // A picture on the CPU in pixels of another order is drawn by the library alone.
+        static SKBitmap Drawn(SKColorType type)
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(Window.WindowWidth, Window.WindowHeight, type, SKAlphaType.Premul));
+            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            Renderer.Draw(surface, Window);
+            return bitmap;
+        }
+
+        static int Difference(SKColor a, SKColor b) =>
+            new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs);
+
+        static Image Framed() => new(Sprite.FromDrawing("framed", Encoding.UTF8.GetBytes($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 50 50"><path d="M6 6h38v38H6z" fill="#{White}"/></svg>
+            """)));
+    });
+
+    [Fact]
     public void A_scaled_picture_looks_the_same_before_and_after_it_is_copied_pixel_for_pixel() => Sandbox.Run(game =>
     {
         Sheet(Black).Stretched().Live();

@@ -163,8 +163,9 @@ public sealed class Painter
         }
         var placement = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height) * TopLeftOf(rect) * toWindow;
         // Upright scaling has a quick path of its own in the library, for plain pixels only: faded, as a rainbow's glow is while
-        // it grows, it took half as long again there as here. Made smaller, a bitmap whose ink reaches its edge stays there, where
-        // the half pixel beyond the edge is drawn, which would show on a window as it opens.
+        // it grows, it took half as long again there as here. Made smaller, a bitmap whose ink reaches its edge, as a window's does
+        // while it opens, stays there: it was kept there while this way left out the half pixel at that edge, and has not been
+        // timed here since.
         if ((placement is not { M12: 0, M21: 0 } || IsTintedOrAdded(tint) || (Faded(tint).A < 1 && (placement.M11 > 1 || IsInkWithin(baked))))
             && DrawsStraight())
         {

@@ -31,8 +31,9 @@ internal static unsafe class SpriteBlitter
     }
 
     /// <summary>
-    /// Draws the part <paramref name="ink"/> of <paramref name="source"/>, which must have a blank pixel all round it, placed by
-    /// <paramref name="toTarget"/> from the source's pixels to the target's, within <paramref name="clip"/>.
+    /// Draws the part <paramref name="ink"/> of <paramref name="source"/>, which must keep a blank pixel all round it wherever it
+    /// does not meet the source's edge, placed by <paramref name="toTarget"/> from the source's pixels to the target's, within
+    /// <paramref name="clip"/>. It covers the pixels that the library covers, out to the ink's edges.
     /// </summary>
     /// <param name="color">Multiplies each channel of the source, alpha included, from 0 to 1.</param>
     public static void Draw(Pixels target, SKRectI clip, Pixels source, SKRectI ink, in Matrix3x2 toTarget, Color color, bool additive)
@@ -66,27 +67,68 @@ internal static unsafe class SpriteBlitter
         where TBlend : struct, IBlend
     {
         // Bilinear taps are the pixel centres around a sample point, so a point is sampled half a pixel up and left of where it
-        // falls, and all four taps must lie inside the ink.
-        var (first, last) = (new Vec2(ink.Left, ink.Top), new Vec2(ink.Right - 2, ink.Bottom - 2));
-        var step = new Vec2(toSource.M11, toSource.M12);
+        // falls. The library draws the ink out to its edges, and holds the taps that fall beyond the bitmap to its outer pixels:
+        // the half pixel outside the outer pixels' centres shows where the ink meets the bitmap's edge, as the ink keeps a blank
+        // pixel round it elsewhere, and there the taps are held to the ink here too. The points whose four taps all lie inside the
+        // ink, nearly all of them, are filtered in the quick loop.
+        var (reach, inside) = (Reach(ink, source), (Low: new Vec2(ink.Left, ink.Top), High: new Vec2(ink.Right - 1, ink.Bottom - 1)));
+        var (step, down) = (new Vec2(toSource.M11, toSource.M12), new Vec2(toSource.M21, toSource.M22));
         var (du, dv) = (Fixed(step.X), Fixed(step.Y));
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = new Vec2(area.Left + 0.5f, y + 0.5f).Transformed(toSource) - new Vec2(0.5f, 0.5f);
-            var (from, to) = Span(start, step, first, last, area.Width);
-            var (u, v) = (Fixed(start.X + from * step.X), Fixed(start.Y + from * step.Y));
+            var (from, to) = Span(start, step, down, reach, area.Width);
+            if (from >= to)
+                continue;
+            var (first, last) = Span(start, step, down, inside, area.Width);
+            (first, last) = first < last ? (Math.Clamp(first, from, to), Math.Clamp(last, from, to)) : (to, to);
+            var (u, v) = (Fixed(start.X + first * step.X), Fixed(start.Y + first * step.Y));
             // Rounding may carry the ends of the span a hair outside. The point moves in a straight line, so once both ends lie
             // inside, every step between them does.
-            for (; from < to && !IsInside(u, v, ink); from++)
+            for (; first < last && !IsInside(u, v, ink); first++)
                 (u, v) = (u + du, v + dv);
-            while (to > from && !IsInside(u + (to - 1 - from) * du, v + (to - 1 - from) * dv, ink))
-                to--;
-            Row<TBlend>(target.Start + (long)y * target.Stride + area.Left, from, to, (u, v), (du, dv), source, factors);
+            while (last > first && !IsInside(u + (last - 1 - first) * du, v + (last - 1 - first) * dv, ink))
+                last--;
+            var row = target.Start + (long)y * target.Stride + area.Left;
+            Held<TBlend>(row, from, first, start, step, source, ink, factors);
+            Row<TBlend>(row, first, last, (u, v), (du, dv), source, factors);
+            Held<TBlend>(row, last, to, start, step, source, ink, factors);
         }
 
         // All four taps of the point lie inside the ink.
         static bool IsInside(int u, int v, SKRectI ink) =>
             (uint)((u >> 16) - ink.Left) <= (uint)(ink.Width - 2) && (uint)((v >> 16) - ink.Top) <= (uint)(ink.Height - 2);
+    }
+
+    /// <summary>
+    /// Where the sample points of what the library draws lie: within the ink's outer pixels' centres, and out to its edge where
+    /// the ink meets the bitmap's.
+    /// </summary>
+    private static (Vec2 Low, Vec2 High) Reach(SKRectI ink, Pixels source) => (
+        new(ink.Left - (ink.Left == 0 ? 0.5f : 0), ink.Top - (ink.Top == 0 ? 0.5f : 0)),
+        new(ink.Right - (ink.Right == source.Width ? 0.5f : 1), ink.Bottom - (ink.Bottom == source.Height ? 0.5f : 1)));
+
+    /// <summary>
+    /// The steps of a row from <paramref name="from"/> to <paramref name="to"/> whose taps may lie beyond the ink, each held to the
+    /// ink's outer pixels. Only a few at the ends of a row, or the rows along its top and bottom.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
+    private static void Held<TBlend>(uint* row, int from, int to, Vec2 start, Vec2 step, Pixels source, SKRectI ink, Vector128<ushort> factors)
+        where TBlend : struct, IBlend
+    {
+        for (var x = from; x < to; x++)
+        {
+            var (u, v) = (Fixed(start.X + x * step.X), Fixed(start.Y + x * step.Y));
+            var (left, right) = Taps(u >> 16, ink.Left, ink.Right);
+            var (top, bottom) = Taps(v >> 16, ink.Top, ink.Bottom);
+            var upper = source.Start + (long)top * source.Stride;
+            var lower = source.Start + (long)bottom * source.Stride;
+            var (above, below) = (upper[left] | (ulong)upper[right] << 32, lower[left] | (ulong)lower[right] << 32);
+            if ((above | below) != 0)
+                row[x] = (uint)TBlend.Onto(Filter(above, below, Vector128.Create(u, v, 0, 0).AsUInt16()) * factors >> 8, row[x]);
+        }
+
+        static (int, int) Taps(int first, int low, int high) => (Math.Clamp(first, low, high - 1), Math.Clamp(first + 1, low, high - 1));
     }
 
     /// <summary>
@@ -203,19 +245,25 @@ internal static unsafe class SpriteBlitter
             (int)MathF.Ceiling(Math.Clamp(max.X, -Limit, Limit)), (int)MathF.Ceiling(Math.Clamp(max.Y, -Limit, Limit)));
     }
 
-    /// <summary>The steps along a row, from <paramref name="start"/>, whose sample point lies within the rectangle of taps.</summary>
-    private static (int From, int To) Span(Vec2 start, Vec2 step, Vec2 first, Vec2 last, int length)
+    /// <summary>
+    /// The steps along a row, from <paramref name="start"/>, whose sample point lies in <paramref name="box"/>, counted as the
+    /// library counts a pixel in a shape: its centre lies past the left edge and up to the right edge, past the top edge and down
+    /// to the bottom one. <paramref name="down"/> is how far the point moves from one row to the next, which tells which side of
+    /// the box is its top.
+    /// </summary>
+    private static (int From, int To) Span(Vec2 start, Vec2 step, Vec2 down, (Vec2 Low, Vec2 High) box, int length)
     {
-        var (from, to) = (0f, (float)length);
-        Narrow(start.X, step.X, first.X, last.X + 1);
-        Narrow(start.Y, step.Y, first.Y, last.Y + 1);
-        return from >= to ? (0, 0) : (Math.Max(0, (int)MathF.Floor(from)), Math.Min(length, (int)MathF.Ceiling(to)));
+        // Each end as a step along the row: the span starts past the first and takes in the last, the whole row at first.
+        var (from, to) = (-1f, length - 1f);
+        Narrow(start.X, step.X, down.X, box.Low.X, box.High.X);
+        Narrow(start.Y, step.Y, down.Y, box.Low.Y, box.High.Y);
+        return from >= to ? (0, 0) : (Math.Max(0, (int)MathF.Floor(from) + 1), Math.Min(length, (int)MathF.Floor(to) + 1));
 
-        void Narrow(float at, float pace, float low, float high)
+        void Narrow(float at, float pace, float fall, float low, float high)
         {
             if (pace == 0)
             {
-                if (at < low || at >= high)
+                if (fall > 0 ? at <= low || at > high : at < low || at >= high)
                     (from, to) = (0, 0);
                 return;
             }
