@@ -73,14 +73,15 @@ internal static unsafe class SpriteBlitter
         // ink, nearly all of them, are filtered in the quick loop.
         var (reach, inside) = (Reach(ink, source), (Low: new Vec2(ink.Left, ink.Top), High: new Vec2(ink.Right - 1, ink.Bottom - 1)));
         var (step, down) = (new Vec2(toSource.M11, toSource.M12), new Vec2(toSource.M21, toSource.M22));
+        var (per, meetsEdge) = (new Vec2(1 / step.X, 1 / step.Y), reach != inside);
         var (du, dv) = (Fixed(step.X), Fixed(step.Y));
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = new Vec2(area.Left + 0.5f, y + 0.5f).Transformed(toSource) - new Vec2(0.5f, 0.5f);
-            var (from, to) = Span(start, step, down, reach, area.Width);
+            var (from, to) = Span(start, (step, per, down), reach, area.Width);
             if (from >= to)
                 continue;
-            var (first, last) = Span(start, step, down, inside, area.Width);
+            var (first, last) = meetsEdge ? Span(start, (step, per, down), inside, area.Width) : (from, to);
             (first, last) = first < last ? (Math.Clamp(first, from, to), Math.Clamp(last, from, to)) : (to, to);
             var (u, v) = (Fixed(start.X + first * step.X), Fixed(start.Y + first * step.Y));
             // Rounding may carry the ends of the span a hair outside. The point moves in a straight line, so once both ends lie
@@ -90,9 +91,11 @@ internal static unsafe class SpriteBlitter
             while (last > first && !IsInside(u + (last - 1 - first) * du, v + (last - 1 - first) * dv, ink))
                 last--;
             var row = target.Start + (long)y * target.Stride + area.Left;
-            Held<TBlend>(row, from, first, start, step, source, ink, factors);
+            if (from < first)
+                Held<TBlend>(row, from, first, (Fixed(start.X + from * step.X), Fixed(start.Y + from * step.Y)), (du, dv), source, ink, factors);
             Row<TBlend>(row, first, last, (u, v), (du, dv), source, factors);
-            Held<TBlend>(row, last, to, start, step, source, ink, factors);
+            if (last < to)
+                Held<TBlend>(row, last, to, (u + (last - first) * du, v + (last - first) * dv), (du, dv), source, ink, factors);
         }
 
         // All four taps of the point lie inside the ink.
@@ -113,12 +116,12 @@ internal static unsafe class SpriteBlitter
     /// ink's outer pixels. Only a few at the ends of a row, or the rows along its top and bottom.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
-    private static void Held<TBlend>(uint* row, int from, int to, Vec2 start, Vec2 step, Pixels source, SKRectI ink, Vector128<ushort> factors)
+    private static void Held<TBlend>(uint* row, int from, int to, Int2 at, Int2 step, Pixels source, SKRectI ink, Vector128<ushort> factors)
         where TBlend : struct, IBlend
     {
-        for (var x = from; x < to; x++)
+        var (u, v) = (at.X, at.Y);
+        for (var x = from; x < to; x++, u += step.X, v += step.Y)
         {
-            var (u, v) = (Fixed(start.X + x * step.X), Fixed(start.Y + x * step.Y));
             var (left, right) = Taps(u >> 16, ink.Left, ink.Right);
             var (top, bottom) = Taps(v >> 16, ink.Top, ink.Bottom);
             var upper = source.Start + (long)top * source.Stride;
@@ -128,7 +131,8 @@ internal static unsafe class SpriteBlitter
                 row[x] = (uint)TBlend.Onto(Filter(above, below, Vector128.Create(u, v, 0, 0).AsUInt16()) * factors >> 8, row[x]);
         }
 
-        static (int, int) Taps(int first, int low, int high) => (Math.Clamp(first, low, high - 1), Math.Clamp(first + 1, low, high - 1));
+        static (int, int) Taps(int first, int low, int high) =>
+            (Math.Min(Math.Max(first, low), high - 1), Math.Min(Math.Max(first + 1, low), high - 1));
     }
 
     /// <summary>
@@ -248,18 +252,18 @@ internal static unsafe class SpriteBlitter
     /// <summary>
     /// The steps along a row, from <paramref name="start"/>, whose sample point lies in <paramref name="box"/>, counted as the
     /// library counts a pixel in a shape: its centre lies past the left edge and up to the right edge, past the top edge and down
-    /// to the bottom one. <paramref name="down"/> is how far the point moves from one row to the next, which tells which side of
-    /// the box is its top.
+    /// to the bottom one. The point moves by <c>Step</c> along the row, whose inverse is <c>Per</c>, and by <c>Down</c> from one
+    /// row to the next, which tells which side of the box is its top.
     /// </summary>
-    private static (int From, int To) Span(Vec2 start, Vec2 step, Vec2 down, (Vec2 Low, Vec2 High) box, int length)
+    private static (int From, int To) Span(Vec2 start, (Vec2 Step, Vec2 Per, Vec2 Down) walk, (Vec2 Low, Vec2 High) box, int length)
     {
         // Each end as a step along the row: the span starts past the first and takes in the last, the whole row at first.
         var (from, to) = (-1f, length - 1f);
-        Narrow(start.X, step.X, down.X, box.Low.X, box.High.X);
-        Narrow(start.Y, step.Y, down.Y, box.Low.Y, box.High.Y);
+        Narrow(start.X, walk.Step.X, walk.Per.X, walk.Down.X, box.Low.X, box.High.X);
+        Narrow(start.Y, walk.Step.Y, walk.Per.Y, walk.Down.Y, box.Low.Y, box.High.Y);
         return from >= to ? (0, 0) : (Math.Max(0, (int)MathF.Floor(from) + 1), Math.Min(length, (int)MathF.Floor(to) + 1));
 
-        void Narrow(float at, float pace, float fall, float low, float high)
+        void Narrow(float at, float pace, float per, float fall, float low, float high)
         {
             if (pace == 0)
             {
@@ -267,7 +271,7 @@ internal static unsafe class SpriteBlitter
                     (from, to) = (0, 0);
                 return;
             }
-            var (a, b) = ((low - at) / pace, (high - at) / pace);
+            var (a, b) = ((low - at) * per, (high - at) * per);
             (from, to) = (MathF.Max(from, MathF.Min(a, b)), MathF.Min(to, MathF.Max(a, b)));
         }
     }
