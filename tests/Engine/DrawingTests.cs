@@ -97,12 +97,13 @@ public class DrawingTests
     {
         Sheet(Black).Stretched().Live();
         // Filled to the edges of their bitmaps, where the library draws the half pixel beyond the outer pixels' centres, or kept
-        // inside a blank edge: turned, scaled with a tint, mirrored or added, faded and enlarged or made smaller, and copied with
-        // a tint.
+        // inside a blank edge: turned, one a pixel wide, scaled with a tint, mirrored or added, faded and enlarged or made smaller,
+        // and copied with a tint.
         Func<Image>[] parts =
         [
             () => Plain(White).Sized(60, 26).Turned(30),
             () => Plain(White, width: 16, height: 200).Sized(16, 200).Turned(90),
+            () => Plain(White, width: 2, height: 100).Sized(2, 100).Turned(30),
             () => Plain(White, image => image.Color = Color.Hex(0xff00ff)).Sized(40).Scaled(1.29f),
             () => Plain(White, image => image.Color = Color.Hex(0xffff00)).Sized(30, 40).Scaled(-1.2f, -0.6f),
             () => Plain(White, image => image.Material = Material.Additive).Sized(44).Scaled(0.7f, 1.23f),
@@ -116,7 +117,7 @@ public class DrawingTests
         foreach (var (row, make) in parts.Index())
         {
             foreach (var (column, shift) in shifts.Index())
-                make().At(-390 + 260 * column + shift, 850 - 210 * row - shifts[^(column + 1)]).Live();
+                make().At(-390 + 260 * column + shift, 860 - 190 * row - shifts[^(column + 1)]).Live();
         }
 
         using var straight = Drawn(SKColorType.Bgra8888);
@@ -127,12 +128,12 @@ public class DrawingTests
             .SelectMany(y => Enumerable.Range(0, straight.Width).Select(x => new Int2(x, y)))
             .Where(at => Difference(straight.GetPixel(at.X, at.Y), asStraight.GetPixel(at.X, at.Y)) > 40)
             .ToHashSet();
-        // A missing or extra column or row is a line of pixels. A pixel alone is one whose centre lies a hair from a turned edge,
-        // which the library rounds to a 64th of a pixel before it finds the pixels whose centres lie inside.
+        // A missing or extra column or row is a line of pixels. A pixel alone, and there are few, is one whose centre lies a hair
+        // from a turned edge, which the library rounds to a 64th of a pixel before it finds the pixels whose centres lie inside.
         var inLines = apart.Where(at => apart.Any(other => other != at && Math.Abs(other.X - at.X) <= 1 && Math.Abs(other.Y - at.Y) <= 1)).ToList();
         Assert.True(inLines.Count == 0, $"{inLines.Count} pixels in lines differ, first at " + string.Join(", ", inLines.Take(8)
             .Select(at => $"{at}: {straight.GetPixel(at.X, at.Y)} for {asStraight.GetPixel(at.X, at.Y)}")));
-        Assert.True(apart.Count < 8, $"{apart.Count} pixels differ");
+        Assert.True(apart.Count < 16, $"{apart.Count} pixels differ");
 
         // A picture on the CPU in pixels of another order is drawn by the library alone.
         static SKBitmap Drawn(SKColorType type)

@@ -38,7 +38,7 @@ internal static unsafe class SpriteBlitter
     /// <param name="color">Multiplies each channel of the source, alpha included, from 0 to 1.</param>
     public static void Draw(Pixels target, SKRectI clip, Pixels source, SKRectI ink, in Matrix3x2 toTarget, Color color, bool additive)
     {
-        if (!Matrix3x2.Invert(toTarget, out var toSource) || color.A <= 0)
+        if (!Matrix3x2.Invert(toTarget, out var toSource) || color.A <= 0 || ink.IsEmpty)
             return;
         var area = SKRectI.Intersect(SKRectI.Intersect(clip, new(0, 0, target.Width, target.Height)), Bounds(ink, toTarget));
         if (area.IsEmpty)
@@ -71,36 +71,37 @@ internal static unsafe class SpriteBlitter
         // the half pixel outside the outer pixels' centres shows where the ink meets the bitmap's edge, as the ink keeps a blank
         // pixel round it elsewhere, and there the taps are held to the ink here too. The points whose four taps all lie inside the
         // ink, nearly all of them, are filtered in the quick loop.
-        var (reach, inside) = (Reach(ink, source), (Low: new Vec2(ink.Left, ink.Top), High: new Vec2(ink.Right - 1, ink.Bottom - 1)));
+        var reach = Reach(ink, source);
         var (step, down) = (new Vec2(toSource.M11, toSource.M12), new Vec2(toSource.M21, toSource.M22));
-        var (per, meetsEdge) = (new Vec2(1 / step.X, 1 / step.Y), reach != inside);
+        var walk = (step, new Vec2(1 / step.X, 1 / step.Y), down);
         var (du, dv) = (Fixed(step.X), Fixed(step.Y));
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = new Vec2(area.Left + 0.5f, y + 0.5f).Transformed(toSource) - new Vec2(0.5f, 0.5f);
-            var (from, to) = Span(start, (step, per, down), reach, area.Width);
+            var (from, to) = Span(start, walk, reach, area.Width);
             if (from >= to)
                 continue;
-            var (first, last) = meetsEdge ? Span(start, (step, per, down), inside, area.Width) : (from, to);
-            (first, last) = first < last ? (Math.Clamp(first, from, to), Math.Clamp(last, from, to)) : (to, to);
-            var (u, v) = (Fixed(start.X + first * step.X), Fixed(start.Y + first * step.Y));
-            // Rounding may carry the ends of the span a hair outside. The point moves in a straight line, so once both ends lie
-            // inside, every step between them does.
+            var (first, last) = (from, to);
+            var (u, v) = (Fixed(start.X + from * step.X), Fixed(start.Y + from * step.Y));
+            var (held, at) = ((u, v), (du, dv));
+            // The points whose taps lie beyond the ink are a few at each end, or the whole of a row along the top or the bottom, and
+            // rounding may carry a point a hair outside. The point moves in a straight line, so once both ends lie inside, every step
+            // between them does.
             for (; first < last && !IsInside(u, v, ink); first++)
                 (u, v) = (u + du, v + dv);
             while (last > first && !IsInside(u + (last - 1 - first) * du, v + (last - 1 - first) * dv, ink))
                 last--;
             var row = target.Start + (long)y * target.Stride + area.Left;
             if (from < first)
-                Held<TBlend>(row, from, first, (Fixed(start.X + from * step.X), Fixed(start.Y + from * step.Y)), (du, dv), source, ink, factors);
-            Row<TBlend>(row, first, last, (u, v), (du, dv), source, factors);
+                Held<TBlend>(row, from, first, held, at, source, ink, factors);
+            Row<TBlend>(row, first, last, (u, v), at, source, factors);
             if (last < to)
-                Held<TBlend>(row, last, to, (u + (last - first) * du, v + (last - first) * dv), (du, dv), source, ink, factors);
+                Held<TBlend>(row, last, to, (u + (last - first) * du, v + (last - first) * dv), at, source, ink, factors);
         }
 
-        // All four taps of the point lie inside the ink.
+        // All four taps of the point lie inside the ink, which none do in ink a pixel wide.
         static bool IsInside(int u, int v, SKRectI ink) =>
-            (uint)((u >> 16) - ink.Left) <= (uint)(ink.Width - 2) && (uint)((v >> 16) - ink.Top) <= (uint)(ink.Height - 2);
+            (uint)((u >> 16) - ink.Left) < (uint)(ink.Width - 1) && (uint)((v >> 16) - ink.Top) < (uint)(ink.Height - 1);
     }
 
     /// <summary>
