@@ -57,6 +57,16 @@ public class LevelCheck
     });
 
     [Fact]
+    public void A_level_without_moves_or_with_part_of_a_board_is_refused() => Sandbox.Run(game =>
+    {
+        var (full, noMoves) = (new Sketch("0_110") { Goals = "1,9" }, new Sketch("0_110") { Goals = "1,9", Moves = -3 });
+        var shortened = full.ToLevelFile().Replace($",{LevelKey.Hole}\"", "\"");
+
+        Assert.Equal(["small.json: Movement \"-3\" leaves no move to play."], new LevelSurvey("small.json", noMoves.ToLevelFile()).Faults());
+        Assert.Equal(["small.json: MapValue has 98 cells, where the board has 99."], new LevelSurvey("small.json", shortened).Faults());
+    });
+
+    [Fact]
     public void Pieces_may_slide_fall_through_holes_and_pass_portals() => Sandbox.Run(game =>
         AssertNone(Survey("0_110 # # 0_101(1) / 0 0 # 0 / ~ 0_100(1) / ~ / 0").Faults()));
 

@@ -15,6 +15,12 @@ public class BrokenLevelJourneys
         ["a goal that names no element"] = (() => UseLevel(new Sketch("1 2") { Goals = "1,5-77,5" }), [NoData]),
         ["a goal count that is not a number"] = (() => UseLevel(new Sketch("1 2") { Goals = "1,five" }), [NoData]),
         ["moves that are not a number"] = (() => UseLevel(new Sketch("1 2"), level => level.Movement = "twenty"), [NoData]),
+        ["no moves"] = (() => UseLevel(new Sketch("1 2") { Moves = 0 }), [NoData]),
+        ["a map of part of the board"] = (() => UseLevel(new Sketch("1 2"), level => level.MapValue = string.Join(',',
+            level.MapValue!.Split(',').SkipLast(1))), [NoData]),
+        // Passes every check, and then overflows the sum of the weights.
+        ["a board whose building throws"] = (() => UseLevel(new Sketch("1 2") { Colours = "1:2147483647;2:1" }),
+            [NoData, $"The board of level file {Broken} could not be built: OverflowException"]),
         ["a difficulty that is not a number"] = (() => UseLevel(new Sketch("1 2"), level => level.Difficulty = "hard"), [NoData]),
         ["a colour weight that is not a number"] = (() => UseLevel(new Sketch("1 2") { Colours = "1:1;2:lots" }), [NoData]),
         ["an element table that can't be read"] = (() =>
@@ -58,20 +64,25 @@ public class BrokenLevelJourneys
         Assert.Equal(3, Saver.getHp());
     });
 
-    [Fact]
-    public void Only_what_the_start_took_is_given_back() => Sandbox.Run(game =>
+    [Theory]
+    [InlineData("no file")]
+    [InlineData("a board whose building throws")]
+    public void Only_what_the_start_took_is_given_back_and_nothing_stays_chosen(string kind) => Sandbox.Run(game =>
     {
-        Array.ForEach(Damages["no file"].Errors, game.ExpectError);
+        var (damage, errors) = Damages[kind];
+        Array.ForEach(errors, game.ExpectError);
         game.ReachLobbyAt(20);
         Saver.setHp(-2);
         game.Give("mat=7_3600|mat=18_3600");
         Tables.Row<LevelInfo>(20).cid = Broken;
+        damage();
 
         game.StartFromHome(matKind.prop5);
         game.ArriveAt(Consts.MainScene);
 
         matKind[] kinds = [matKind.hp, matKind.prop5, matKind.prop6, matKind.prop7];
         Assert.Equal([3, 3, 3, 3], kinds.Select(Saver.CountOf));
+        Assert.Empty(GameStatic.Instance._beforLevelItemList);
     });
 
     private static void UseLevel(Sketch sketch, Action<LevelDB>? damage = null)

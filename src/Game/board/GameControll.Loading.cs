@@ -77,8 +77,8 @@ public sealed partial class GameControll
             var file = owner.IsAlive ? await ReadLevel(levelId) : null;
             if (!owner.IsAlive)
                 return;
-            if (file is not null)
-                BuildLevel(file);
+            if (file is not null && Built(file, levelId))
+                BoardStands();
             else
                 GiveUpLevel($"关卡ID{levelId}没有数据");
         });
@@ -134,6 +134,21 @@ public sealed partial class GameControll
         yield return Wait.Until(() => GameStatic.Instance.isJoinNext);
         yield return Wait.NextFrame;
         ChangeGameState(STATE_LVL);
+    }
+
+    // The checks of a file can't foresee every way in which building its board may fail, and a half-built board can't be played.
+    private bool Built(levelBean file, int levelId)
+    {
+        try
+        {
+            BuildLevel(file);
+            return true;
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"The board of level file {levelId} could not be built", fault);
+            return false;
+        }
     }
 
     private void BuildLevel(levelBean file)
@@ -207,6 +222,11 @@ public sealed partial class GameControll
         StartLevelRecord();
         // The board has just been built, in a frame that is long already.
         Heap.Settle();
+    }
+
+    // From here on the level is played, so whatever goes wrong is no reason to give back what its start cost.
+    private void BoardStands()
+    {
         GameStatic.Instance.KeepLevelCost();
         isWaitForRedLevel = false;
         showGuide();

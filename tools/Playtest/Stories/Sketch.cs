@@ -20,8 +20,10 @@ public sealed partial record Sketch(string Rows)
     public string ToLevelFile()
     {
         List<List<string>> parameters = [];
-        var cells = Rows.Split(['/', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            .Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        var rows = Rows.Split(['/', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
+        // A level file holds every cell of the grid.
+        var cells = rows.Concat(Enumerable.Repeat<string[]>([], Math.Max(0, gameConstData.gridSizeH - rows.Count)))
             .SelectMany(row => row.Concat(Enumerable.Repeat("#", gameConstData.gridSizeW - row.Length)))
             .Select(cell => cell switch { "." => LevelKey.Nothing, "#" => LevelKey.Hole, "~" => LevelKey.PassHole, _ => cell });
         var map = Parameter().Replace(string.Join(',', cells), match =>

@@ -31,6 +31,8 @@ public sealed partial class GameStatic
             Saver.ChangeCount(booster, 1);
             Analytics.RemoteLog()?.packagelog("infrontlevelprop", "add", booster + ":1");
         }
+        // What stayed chosen would be paid for no more, and a start that skips the choice would apply it for nothing.
+        _beforLevelItemList.Clear();
         ForgetLevelCost();
     }
 
