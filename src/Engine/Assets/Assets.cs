@@ -134,7 +134,19 @@ public static class Assets
 
         public string[] Labels => labels;
 
-        public object? Value => field ??= Make();
+        // A reader that failed is not tried again: it would fail the same way, and be logged again, every time that the asset is
+        // asked for. A file that is mounted again is a new entry, and is read again.
+        public object? Value
+        {
+            get
+            {
+                if (!made)
+                    (field, made) = (Make(), true);
+                return field;
+            }
+        }
+
+        private bool made;
 
         private object? Make()
         {
