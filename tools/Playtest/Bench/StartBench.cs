@@ -14,7 +14,7 @@ internal static class StartBench
     /// <summary>The seconds to the lobby of each start, and the peak of resident memory in bytes.</summary>
     public static (List<double> Seconds, long PeakBytes) Run(int starts)
     {
-        var program = ProgramPath();
+        var program = RunningProgram.GamePath();
         using var data = new ScratchFolder();
         var (seconds, peak) = (new List<double>(), 0L);
         for (var start = 0; start < starts; start++)
@@ -51,16 +51,5 @@ internal static class StartBench
         return figures.ContainsKey("start.lobby") && figures.ContainsKey("memory.peak")
             ? figures
             : throw new InvalidOperationException($"The program gave no figures:\n{string.Join('\n', lines)}\n{errors.Result}");
-    }
-
-    /// <summary>The desktop program of the same build as this tool.</summary>
-    internal static string ProgramPath()
-    {
-        var build = new DirectoryInfo(AppContext.BaseDirectory);
-        var desktop = Path.Combine(build.Parent!.Parent!.FullName, "Desktop", build.Name);
-        var program = Path.Combine(desktop, OperatingSystem.IsWindows() ? "pebblerun.exe" : "pebblerun");
-        return File.Exists(program)
-            ? program
-            : throw new FileNotFoundException($"Build the desktop program in the same configuration first: {desktop} has none.");
     }
 }

@@ -15,7 +15,7 @@ internal sealed class Killer(int seed, string renderer)
 
     private static readonly TimeSpan OpeningTime = TimeSpan.FromSeconds(120), LongestErrand = TimeSpan.FromSeconds(60);
 
-    private readonly string program = StartBench.ProgramPath();
+    private readonly string program = RunningProgram.GamePath();
     private readonly Random chance = new(seed);
     private readonly SortedDictionary<string, int> outcomes = [];
     private readonly List<string> lost = [];

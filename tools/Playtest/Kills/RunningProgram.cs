@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Pebblerun.Playtest;
 
 /// <summary>A child process whose output is read line by line. Disposing of it kills it.</summary>
-internal sealed class RunningProgram : IDisposable
+public sealed class RunningProgram : IDisposable
 {
     private readonly Process process;
     private readonly BlockingCollection<string> unread = [];
@@ -16,6 +16,17 @@ internal sealed class RunningProgram : IDisposable
 
     /// <summary>The errors that the program wrote to its standard error.</summary>
     public IEnumerable<string> Errors => Output.Where(line => line.StartsWith("Error: ") || line.StartsWith("Unhandled exception"));
+
+    /// <summary>The desktop program of the same build as this tool.</summary>
+    public static string GamePath()
+    {
+        var build = new DirectoryInfo(AppContext.BaseDirectory);
+        var desktop = Path.Combine(build.Parent!.Parent!.FullName, "Desktop", build.Name);
+        var program = Path.Combine(desktop, OperatingSystem.IsWindows() ? "pebblerun.exe" : "pebblerun");
+        return File.Exists(program)
+            ? program
+            : throw new FileNotFoundException($"Build the desktop program in the same configuration first: {desktop} has none.");
+    }
 
     public static RunningProgram Start(string file, IEnumerable<string> arguments, Dictionary<string, string> environment)
     {
@@ -42,6 +53,15 @@ internal sealed class RunningProgram : IDisposable
         return null;
 
         static TimeSpan Remaining(DateTime end) => end > DateTime.UtcNow ? end - DateTime.UtcNow : TimeSpan.Zero;
+    }
+
+    /// <summary>How it ended, once it has ended and all that it wrote has been read; null if it does not end in time.</summary>
+    public int? ExitCode(TimeSpan within)
+    {
+        if (!process.WaitForExit(within))
+            return null;
+        process.WaitForExit();
+        return process.ExitCode;
     }
 
     /// <summary>Ends it at once, with SIGKILL.</summary>
