@@ -59,6 +59,13 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Left to itself, SDL would settle for a driver that shows nothing.</summary>
+    public static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, LinuxDrivers(), SDL_HintPriority.SDL_HINT_DEFAULT);
+    }
+
     public void Draw()
     {
         if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) || surface.Begin(out var pixels) is not { } target)
@@ -80,9 +87,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // The CPU renderer writes into the window's own pixels. Asked to weigh a texture for them, SDL would load a GL driver
         // only to probe it, which on a machine without a GPU is some 60 MB of software rasteriser.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
-        // Left to itself, SDL would settle for a driver that shows nothing.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, LinuxDrivers(), SDL_HintPriority.SDL_HINT_DEFAULT);
+        ChooseVideoDriver();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException("There is no display to show the game on");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GpuSurface.StencilBits);

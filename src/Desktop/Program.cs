@@ -16,6 +16,7 @@ internal static class Program
         catch (Exception fault) when (fault is DataFolderException or WindowException)
         {
             Console.Error.WriteLine($"pebblerun: {fault.Message}");
+            RefusalBox.Show(fault.Message);
             return 1;
         }
     });
