@@ -15,11 +15,26 @@ internal static class SaveFile
     public static void Accept(string dataFolder, string table) =>
         Sql(dataFolder, $"DROP TRIGGER refuse_insert_{table}; DROP TRIGGER refuse_update_{table}");
 
+    /// <summary>Holds the file locked against every other writer, as a backup tool or a database browser may, until disposed.</summary>
+    public static IDisposable Lock(string dataFolder)
+    {
+        var connection = Open(dataFolder);
+        using var command = new SqliteCommand("BEGIN EXCLUSIVE", connection);
+        command.ExecuteNonQuery();
+        return connection;
+    }
+
     public static string Sql(string dataFolder, string statement)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(dataFolder, Storage.FileName)};Pooling=False");
-        connection.Open();
+        using var connection = Open(dataFolder);
         using var command = new SqliteCommand(statement, connection);
         return $"{command.ExecuteScalar()}";
+    }
+
+    private static SqliteConnection Open(string dataFolder)
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(dataFolder, Storage.FileName)};Pooling=False");
+        connection.Open();
+        return connection;
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pebblerun.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -68,6 +70,39 @@ public sealed class StorageTests : IDisposable
             Log.Written += entry => closing.Add(entry.Message);
         });
         Assert.Contains(closing, line => line.Contains("closing, and 1 of its changes"));
+    }
+
+    [Fact]
+    public void A_save_file_that_another_program_holds_locked_fails_without_holding_up_a_frame_and_is_written_once_it_is_free()
+    {
+        installed.Run(game =>
+        {
+            game.ExpectError("database is locked");
+            Storage.Save.Set("coins", 4);
+            game.Step();
+            using (SaveFile.Lock(installed.DataFolder))
+            {
+                Storage.Save.Set("coins", 5);
+                Storage.Preferences.Set("music", 6);
+                Assert.InRange(LongestFrameMilliseconds(game, seconds: 5), 0, 50);
+                Assert.Equal(("4", StorageFault.CannotWrite), (OnDisk(), Storage.Fault));
+                Assert.Single(game.Logged);
+            }
+            game.Wait(2);
+            Assert.Equal(("5,6", null), (OnDisk(), Storage.Fault));
+        });
+
+        static double LongestFrameMilliseconds(HeadlessGame game, double seconds)
+        {
+            var longest = TimeSpan.Zero;
+            for (var frame = 0; frame < seconds / HeadlessGame.FrameSeconds; frame++)
+            {
+                var started = Stopwatch.GetTimestamp();
+                game.Step();
+                longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(started).Ticks));
+            }
+            return longest.TotalMilliseconds;
+        }
     }
 
     [Fact]

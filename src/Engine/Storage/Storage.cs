@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Pebblerun.Engine;
 
@@ -9,6 +10,9 @@ public static class Storage
 
     private const int Corrupt = 11, NotADatabase = 26, WrongLayout = 1, Full = 13;
     private const double RetrySeconds = 2;
+
+    // Long enough for another program's commit or checkpoint, short enough that a frame doesn't notice.
+    private const int BusyMilliseconds = 5;
 
     private static SqliteConnection? connection;
     private static FileStream? folderLock;
@@ -52,10 +56,7 @@ public static class Storage
             return;
         try
         {
-            using var transaction = connection.BeginTransaction();
-            foreach (var table in Tables)
-                WriteUnsaved(table);
-            transaction.Commit();
+            WriteAllUnsaved();
             Array.ForEach(Tables, static table => table.Unsaved.Clear());
             Recovered();
         }
@@ -131,7 +132,7 @@ public static class Storage
         connection = new SqliteConnection(source.ToString());
         connection.Open();
         CheckIntegrity();
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        Execute($"PRAGMA busy_timeout = {BusyMilliseconds}; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         foreach (var table in Tables)
         {
             table.Rows.Clear();
@@ -158,6 +159,30 @@ public static class Storage
             File.Move(path + suffix, aside + suffix);
         return aside;
     }
+
+    // The data library's commands meet a file that another program holds locked by trying again for their whole time-out, in
+    // naps of 150 ms, which would stop the frame for a second; SQLite's own statements give up once the busy time-out has passed.
+    // So SQLite begins and ends the transaction itself, and once it has begun, the file's write lock is held and the writes
+    // between find nothing locked.
+    private static void WriteAllUnsaved()
+    {
+        ExecuteOnce("BEGIN IMMEDIATE");
+        try
+        {
+            foreach (var table in Tables)
+                WriteUnsaved(table);
+            ExecuteOnce("COMMIT");
+        }
+        catch
+        {
+            if (raw.sqlite3_get_autocommit(connection!.Handle) == 0)
+                raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+            throw;
+        }
+    }
+
+    private static void ExecuteOnce(string sql) =>
+        SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(connection!.Handle, sql), connection.Handle);
 
     private static void WriteUnsaved(Table table)
     {
