@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Pebblerun.Tests;
@@ -24,11 +25,35 @@ internal static class SaveFile
         return connection;
     }
 
+    /// <summary>
+    /// Makes the file itself read-only, or writable again. The system's superuser may write a read-only file, so for it the file
+    /// is made immutable too.
+    /// </summary>
+    public static void SetWritable(string dataFolder, bool isWritable)
+    {
+        var path = Path.Combine(dataFolder, Storage.FileName);
+        var isSuperuser = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess;
+        // An immutable file's attributes can't be changed either.
+        if (isSuperuser && isWritable)
+            Run("chattr", "-i", path);
+        File.SetAttributes(path, isWritable ? FileAttributes.Normal : FileAttributes.ReadOnly);
+        if (isSuperuser && !isWritable)
+            Run("chattr", "+i", path);
+    }
+
     public static string Sql(string dataFolder, string statement)
     {
         using var connection = Open(dataFolder);
         using var command = new SqliteCommand(statement, connection);
         return $"{command.ExecuteScalar()}";
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed with {process.ExitCode}.");
     }
 
     private static SqliteConnection Open(string dataFolder)

@@ -106,6 +106,33 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_save_file_that_cannot_be_written_as_the_game_starts_is_written_once_it_can()
+    {
+        installed.Run(_ => Storage.Save.Set("coins", 4));
+        SaveFile.SetWritable(installed.DataFolder, false);
+        try
+        {
+            installed.Run(game =>
+            {
+                game.ExpectError("readonly database");
+                Storage.Save.Set("coins", 5);
+                Storage.Preferences.Set("music", 6);
+                game.Wait(3);
+                Assert.Equal(("4", StorageFault.CannotWrite), (OnDisk(), Storage.Fault));
+
+                SaveFile.SetWritable(installed.DataFolder, true);
+                Storage.Save.Set("lives", 7);
+                game.Wait(2);
+                Assert.Equal(("5,7,6", null), (OnDisk(), Storage.Fault));
+            });
+        }
+        finally
+        {
+            SaveFile.SetWritable(installed.DataFolder, true);
+        }
+    }
+
+    [Fact]
     public void A_save_whose_tables_have_a_column_of_a_later_version_is_read_and_written()
     {
         Sql("""

@@ -15,6 +15,7 @@ public static class Storage
     private const int BusyMilliseconds = 5;
 
     private static SqliteConnection? connection;
+    private static string? savePath;
     private static FileStream? folderLock;
     private static double nextAttempt;
 
@@ -56,6 +57,7 @@ public static class Storage
             return;
         try
         {
+            ReopenIfReadOnly();
             WriteAllUnsaved();
             Array.ForEach(Tables, static table => table.Unsaved.Clear());
             Recovered();
@@ -75,7 +77,7 @@ public static class Storage
             Log.Error($"The game is closing, and {UnsavedCount} of its changes to the progress could not be saved.");
         connection?.Dispose();
         folderLock?.Dispose();
-        (connection, folderLock, Fault, SetAsideAs) = (null, null, null, null);
+        (connection, savePath, folderLock, Fault, SetAsideAs) = (null, null, null, null, null);
     }
 
     // A spell of failures is logged once, as the same fault would otherwise fill the log every few seconds.
@@ -128,20 +130,52 @@ public static class Storage
 
     private static void Load(string path)
     {
-        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
-        connection = new SqliteConnection(source.ToString());
-        connection.Open();
+        (connection, savePath) = (Connect(path), path);
         CheckIntegrity();
-        Execute($"PRAGMA busy_timeout = {BusyMilliseconds}; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        Execute(Readying);
         foreach (var table in Tables)
         {
             table.Rows.Clear();
-            Execute($"CREATE TABLE IF NOT EXISTS {table.Name} (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL)");
             using var query = Command($"SELECT key, value FROM {table.Name}");
             using var rows = query.ExecuteReader();
             while (rows.Read())
                 table.Rows[rows.GetString(0)] = rows.GetString(1);
         }
+    }
+
+    private static SqliteConnection Connect(string path)
+    {
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        var opened = new SqliteConnection(source.ToString());
+        opened.Open();
+        return opened;
+    }
+
+    /// <summary>What each connection runs before its first write.</summary>
+    private static string Readying =>
+        $"PRAGMA busy_timeout = {BusyMilliseconds}; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; " +
+        string.Join("; ", Tables.Select(static table =>
+            $"CREATE TABLE IF NOT EXISTS {table.Name} (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL)"));
+
+    // A file that can't be written as it is opened is opened read-only, without a word, and that connection refuses every write
+    // even once the file can be written again; so until the file is opened for writing, each try opens it afresh. The tables are
+    // not read again, as what the game holds is newer than the file.
+    private static void ReopenIfReadOnly()
+    {
+        if (raw.sqlite3_db_readonly(connection!.Handle, "main") != 1)
+            return;
+        var fresh = Connect(savePath!);
+        try
+        {
+            ExecuteOnce(fresh, Readying);
+        }
+        catch
+        {
+            fresh.Dispose();
+            throw;
+        }
+        connection.Dispose();
+        connection = fresh;
     }
 
     // Damage to an index would let the file be read, and then fail every write.
@@ -166,23 +200,24 @@ public static class Storage
     // between find nothing locked.
     private static void WriteAllUnsaved()
     {
-        ExecuteOnce("BEGIN IMMEDIATE");
+        var open = connection!;
+        ExecuteOnce(open, "BEGIN IMMEDIATE");
         try
         {
             foreach (var table in Tables)
                 WriteUnsaved(table);
-            ExecuteOnce("COMMIT");
+            ExecuteOnce(open, "COMMIT");
         }
         catch
         {
-            if (raw.sqlite3_get_autocommit(connection!.Handle) == 0)
-                raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+            if (raw.sqlite3_get_autocommit(open.Handle) == 0)
+                raw.sqlite3_exec(open.Handle, "ROLLBACK");
             throw;
         }
     }
 
-    private static void ExecuteOnce(string sql) =>
-        SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(connection!.Handle, sql), connection.Handle);
+    private static void ExecuteOnce(SqliteConnection on, string sql) =>
+        SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(on.Handle, sql), on.Handle);
 
     private static void WriteUnsaved(Table table)
     {
