@@ -109,9 +109,9 @@ public sealed class StorageTests : IDisposable
     public void A_save_file_that_cannot_be_written_as_the_game_starts_is_written_once_it_can()
     {
         installed.Run(_ => Storage.Save.Set("coins", 4));
-        SaveFile.SetWritable(installed.DataFolder, false);
         try
         {
+            SaveFile.SetWritable(installed.DataFolder, false);
             installed.Run(game =>
             {
                 game.ExpectError("readonly database");
